@@ -1,0 +1,67 @@
+using PocketArcade.Platform;
+
+namespace PocketArcade.Kit;
+
+/// <summary>
+/// The screen's building blocks on the 540 x 960 reference: counters and labels at the top,
+/// large rounded buttons with a short verb, the joystick over the whole play area.
+/// </summary>
+public static class Ui
+{
+    public const float W = UiRect.ReferenceWidth, H = UiRect.ReferenceHeight;
+
+    /// <summary>The root of a scene's screen interface.</summary>
+    public static GameObject Canvas(Scene s, string name = "canvas")
+    {
+        var c = s.Create(name);
+        c.Add(new UiRect(0, 0, W, H));
+        return c;
+    }
+
+    /// <summary>A text label; with panel it sits on a dark translucent plate.</summary>
+    public static Label Label(GameObject parent, string name, string text, float x, float y, float w, float h,
+        float size = 30, TextAlign align = TextAlign.Center, bool panel = false, Color? color = null)
+    {
+        var o = parent.Scene.Create(name, parent);
+        o.Add(new UiRect(x, y, w, h));
+        if (panel) o.Add(new Image { Color = Palette.Panel });
+        return o.Add(new Label { Text = text, Size = size, Align = align, Color = color ?? Palette.Text });
+    }
+
+    /// <summary>A label centred across the screen at a height.</summary>
+    public static Label Title(GameObject parent, string name, string text, float y, float size = 40, bool panel = false)
+        => Label(parent, name, text, 20, y, W - 40, size * 1.6f, size, panel: panel);
+
+    /// <summary>A large rounded button whose click calls target.method().</summary>
+    public static GameObject Button(GameObject parent, string name, string text, float x, float y, float w, float h,
+        Behaviour target, string method, Color? color = null, float textSize = 36)
+    {
+        var o = parent.Scene.Create(name, parent);
+        o.Add(new UiRect(x, y, w, h) { Order = 10 });
+        o.Add(new Image { Sprite = new Sprite(name, color ?? Palette.Ok) });
+        o.Add(new Label { Text = text, Size = textSize });
+        o.Add(new Button { Click = new Binding(target, method) });
+        return o;
+    }
+
+    /// <summary>A wide button centred across the screen.</summary>
+    public static GameObject WideButton(GameObject parent, string name, string text, float y, Behaviour target, string method, Color? color = null)
+        => Button(parent, name, text, (W - 320) / 2, y, 320, 96, target, method, color);
+
+    /// <summary>A plain panel (dark translucent plate) to group a menu.</summary>
+    public static GameObject Panel(GameObject parent, string name, float x, float y, float w, float h, Color? color = null)
+    {
+        var o = parent.Scene.Create(name, parent);
+        o.Add(new UiRect(x, y, w, h) { Order = 5 });
+        o.Add(new Image { Color = color ?? Palette.Panel });
+        return o;
+    }
+
+    /// <summary>The floating joystick: a finger down anywhere off the buttons steers from there.</summary>
+    public static Joystick Joystick(GameObject canvas)
+    {
+        var o = canvas.Scene.Create("joystick", canvas);
+        o.Add(new UiRect(0, 0, W, H) { Order = -10 });
+        return o.Add(new Joystick());
+    }
+}

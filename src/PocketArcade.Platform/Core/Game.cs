@@ -1,0 +1,127 @@
+namespace PocketArcade.Platform;
+
+/// <summary>
+/// One running game: its clock, input, chance, stored settings, analytics, log and scene.
+/// Nothing here is static, so two games can run side by side in one process.
+///
+/// One frame, in this order: input and taps; start calls; physics steps owed by game time
+/// (step calls, bodies and agents move, triggers); frame calls and animation; delayed calls
+/// that are due; a scene load asked for during the frame. The window draws after that.
+/// </summary>
+public sealed class Game
+{
+    string? pendingScene;
+    long physicsTicks;
+
+    public Game(SceneRegistry scenes, Settings settings, int seed = 0)
+    {
+        Scenes = scenes;
+        Settings = settings;
+        Clock = new Clock();
+        Log = new Log(Clock);
+        Chance = new Chance(seed);
+        Analytics = new Analytics();
+        Input = new InputState(this);
+        Scene = new Scene(this, "");
+    }
+
+    public SceneRegistry Scenes { get; }
+    public Settings Settings { get; }
+    public Clock Clock { get; }
+    public Log Log { get; }
+    public Chance Chance { get; }
+    public Analytics Analytics { get; }
+    public InputState Input { get; }
+    public Scene Scene { get; private set; }
+
+    /// <summary>Called after a scene has been built and loaded, with its name.</summary>
+    public event Action<Scene>? SceneLoaded;
+
+    /// <summary>Loads a scene now (outside a frame): the first scene of a run, or a test's fixture.</summary>
+    public void Start(string name)
+    {
+        if (!TrySwitch(name)) throw new ArgumentException($"scene \"{name}\" cannot be loaded");
+    }
+
+    /// <summary>Builds a scene from an ad-hoc builder: a test's fixture.</summary>
+    public Scene StartWith(string name, Action<Scene> builder)
+    {
+        SwitchTo(name, builder);
+        return Scene;
+    }
+
+    /// <summary>Asks for a scene load at the end of the current frame.</summary>
+    public void LoadScene(string name) => pendingScene = name;
+
+    /// <summary>Runs one frame of the given real length in seconds.</summary>
+    public void Frame(double realSeconds)
+    {
+        var clock = Clock;
+        long real = Math.Max(0, Clock.ToTicks(realSeconds));
+        clock.UnscaledTicks += real;
+        clock.FrameCount++;
+        clock.FrameTicks = (long)Math.Round(real * (double)clock.TimeScale);
+
+        Input.BeginFrame();
+        Scene.StartPending();
+
+        long target = clock.Ticks + clock.FrameTicks;
+        int steps = 0;
+        while (physicsTicks + Clock.StepTicks <= target && steps < Clock.MaxStepsPerFrame)
+        {
+            physicsTicks += Clock.StepTicks;
+            steps++;
+            clock.Ticks = physicsTicks;
+            clock.InStep = true;
+            try
+            {
+                Scene.StepBehaviours();
+                Scene.Physics.Step(Clock.StepSeconds);
+            }
+            finally { clock.InStep = false; }
+        }
+        // A long stall drops the steps it could not run rather than spiralling.
+        if (target - physicsTicks >= Clock.StepTicks) physicsTicks = target - (target - physicsTicks) % Clock.StepTicks;
+        clock.Ticks = target;
+
+        Scene.FrameBehaviours();
+        Scene.Scheduler.RunDue();
+        Input.EndFrame();
+        Scene.Sweep();
+
+        if (pendingScene is { } next)
+        {
+            pendingScene = null;
+            TrySwitch(next);
+        }
+    }
+
+    bool TrySwitch(string name)
+    {
+        if (!Scenes.IsKnown(name))
+        {
+            Log.Warning($"unknown scene \"{name}\"; staying in \"{Scene.Name}\"");
+            return false;
+        }
+        var builder = Scenes.Builder(name);
+        if (builder == null)
+        {
+            Log.Warning($"scene \"{name}\" is not built yet; staying in \"{Scene.Name}\"");
+            return false;
+        }
+        SwitchTo(name, builder);
+        return true;
+    }
+
+    void SwitchTo(string name, Action<Scene> builder)
+    {
+        Scene.DestroyAll();
+        Clock.TimeScale = 1;
+        Clock.Ticks = 0;
+        physicsTicks = 0;
+        Input.ResetForScene();
+        Scene = new Scene(this, name);
+        Scene.Build(builder);
+        SceneLoaded?.Invoke(Scene);
+    }
+}

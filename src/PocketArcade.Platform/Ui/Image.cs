@@ -1,0 +1,16 @@
+namespace PocketArcade.Platform;
+
+/// <summary>A named picture for a UI image: a colour, a shape and an optional glyph drawn on it.</summary>
+public sealed record Sprite(string Name, Color Color, SpriteShape Shape = SpriteShape.Rounded, string? Glyph = null)
+{
+    public override string ToString() => Name;
+}
+
+public enum SpriteShape { Rounded, Rect, Circle, Ring }
+
+/// <summary>A UI image filling its object's UiRect; with no sprite it draws its colour as a rounded panel.</summary>
+public sealed class Image : Component
+{
+    public Sprite? Sprite;
+    public Color Color = new(0, 0, 0, 120);
+}

@@ -1,0 +1,52 @@
+using System.Numerics;
+using System.Reflection;
+using PocketArcade.Platform;
+
+namespace PocketArcade.Tests;
+
+/// <summary>
+/// Every built scene is whole: each reference a behaviour expects from its scene is set, each
+/// template spawns, each button calls a public method that exists, and a few seconds of play
+/// raise no exception and no warning.
+/// </summary>
+public class SceneCheckTests
+{
+    public static IEnumerable<object[]> BuiltScenes() => SceneCatalogue.Create().BuiltNames.Select(n => new object[] { n });
+
+    [Theory]
+    [MemberData(nameof(BuiltScenes))]
+    public void SceneIsWhole(string name)
+    {
+        var sim = new Sim(name);
+        var problems = new List<string>();
+        var templates = new HashSet<Template>();
+        foreach (var b in sim.Scene.Behaviours)
+            foreach (var f in b.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
+            {
+                if (f.FieldType.IsValueType || f.FieldType == typeof(string) || f.IsDefined(typeof(SetAtRuntimeAttribute))) continue;
+                var v = f.GetValue(b);
+                string where = $"{b.GameObject.Name}.{b.GetType().Name}.{f.Name}";
+                if (v == null) problems.Add($"{where} is not set");
+                else if (v is Template t) templates.Add(t);
+                else if (v is System.Collections.IEnumerable list)
+                    foreach (var item in list)
+                        if (item == null) problems.Add($"{where} holds a null");
+                        else if (item is Template lt) templates.Add(lt);
+            }
+        foreach (var button in sim.Scene.All<Button>())
+            foreach (var binding in button.Bindings)
+                if (binding.Resolve() == null)
+                    problems.Add($"{button.GameObject.Name} calls {binding.Target.GetType().Name}.{binding.Method}(), which is not a public method");
+        Assert.Empty(problems);
+
+        foreach (var t in templates)
+        {
+            var g = new Game(new SceneRegistry(), Settings.InMemory());
+            g.StartWith("check", s => s.Spawn(t, Vector3.Zero, Quaternion.Identity));
+            g.Frame(1.0 / 60);
+        }
+
+        sim.Run(3);
+        Assert.Empty(sim.Warnings);
+    }
+}
