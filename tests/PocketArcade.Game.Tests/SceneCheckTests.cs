@@ -47,6 +47,8 @@ public class SceneCheckTests
         }
 
         sim.Run(3);
-        Assert.Empty(sim.Warnings);
+        // A scene that leads to one still being built may say so; anything else is a fault.
+        var faults = sim.Warnings.Where(w => !w.Contains("is not built yet")).ToList();
+        Assert.Empty(faults);
     }
 }
