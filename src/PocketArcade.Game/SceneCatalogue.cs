@@ -19,7 +19,7 @@ public static class SceneCatalogue
         var r = new SceneRegistry();
         r.Add("boot", BootScene.build);
         r.Add("bakery", null);
-        r.Add("tree", null);
+        r.Add("tree", Tree.TreeScene.build);
         r.Add("tractor", null);
         r.Add("orchard", null);
         foreach (var row in SceneCycle.Rows)
