@@ -18,7 +18,7 @@ public static class SceneCatalogue
     {
         var r = new SceneRegistry();
         r.Add("boot", BootScene.build);
-        r.Add("bakery", null);
+        r.Add("bakery", Bakery.BakeryScene.build);
         r.Add("tree", Tree.TreeScene.build);
         r.Add("tractor", null);
         r.Add("orchard", null);
