@@ -1,5 +1,6 @@
 using PocketArcade.Frame;
 using PocketArcade.Platform;
+using PocketArcade.Runners;
 
 namespace PocketArcade;
 
@@ -22,6 +23,10 @@ public static class SceneCatalogue
         r.Add("tree", Tree.TreeScene.build);
         r.Add("tractor", null);
         r.Add("orchard", null);
+        r.Add("bee", BeeScene.build);
+        r.Add("bee2", BeeScene.build2);
+        r.Add("burger1", BurgerScene.build1);
+        r.Add("burger2", BurgerScene.build2);
         foreach (var row in SceneCycle.Rows)
             foreach (var name in row.Scenes)
                 if (!r.IsKnown(name)) r.Add(name, null);
