@@ -1,0 +1,118 @@
+using PocketArcade.Platform;
+
+namespace PocketArcade.App;
+
+/// <summary>
+/// The command line: checks everything a run needs before anything stored is touched, then
+/// starts the game headless or in the window. A run that cannot start says why in one line
+/// on stderr and ends with status 2.
+/// </summary>
+public static class Cli
+{
+    public const int Ok = 0, Failed = 1, BadStart = 2;
+
+    public static int Run(string[] args, TextWriter stdout, TextWriter stderr)
+    {
+        Prepared? run;
+        try { run = Prepare(args, stdout, stderr); }
+        catch (UsageException e)
+        {
+            stderr.WriteLine("pocket-arcade: " + e.Message);
+            return BadStart;
+        }
+        if (run == null) return Ok;
+        using (run)
+            return Play(run, stderr);
+    }
+
+    sealed class Prepared(Session session, Settings settings, EventsFile events, Trace trace) : IDisposable
+    {
+        public Session Session => session;
+
+        public void Dispose()
+        {
+            trace.Dispose();
+            events.Dispose();
+            settings.Dispose();
+        }
+    }
+
+    /// <summary>Null when the run ends without playing (--list, --help).</summary>
+    static Prepared? Prepare(string[] args, TextWriter stdout, TextWriter stderr)
+    {
+        var options = Options.Parse(args);
+        var scenes = SceneCatalogue.Create();
+        if (options.Help)
+        {
+            stdout.WriteLine(Options.Usage);
+            return null;
+        }
+        if (options.List)
+        {
+            foreach (var name in scenes.Names)
+                stdout.WriteLine($"{name,-10} {(scenes.IsBuilt(name) ? "built" : "not built yet")}");
+            return null;
+        }
+
+        if (!scenes.IsKnown(options.Scene)) throw new UsageException($"unknown scene \"{options.Scene}\" (--list shows them)");
+        if (!scenes.IsBuilt(options.Scene)) throw new UsageException($"scene \"{options.Scene}\" is not built yet");
+        foreach (var c in options.Dump)
+            if (!Dump.Classes.ContainsKey(c)) throw new UsageException($"--dump: unknown class \"{c}\"");
+        var script = options.Script != null ? Script.Load(options.Script, scenes) : Script.Empty;
+
+        // Only now, with every argument and the whole script checked, is anything opened.
+        var dir = DataFolder.Resolve(options.Data);
+        DataFolder.Check(dir);
+        var trace = Trace.Open(options.Trace, stdout);
+        Settings settings;
+        try
+        {
+            var backend = SqliteSettingsBackend.Open(Path.Combine(dir, DataFolder.SettingsFile),
+                line => stderr.WriteLine("pocket-arcade: " + line));
+            settings = new Settings(backend);
+        }
+        catch (SettingsUnavailableException e)
+        {
+            trace.Dispose();
+            throw new UsageException(e.Message);
+        }
+        EventsFile events;
+        try { events = EventsFile.Open(dir); }
+        catch
+        {
+            trace.Dispose();
+            settings.Dispose();
+            throw;
+        }
+
+        int seed = options.Seed ?? (options.Windowed && !options.Headless ? Environment.TickCount : 1);
+        var game = new Game(scenes, settings, seed);
+        trace.Attach(game);
+        events.Attach(game);
+        foreach (var (key, value) in options.Sets) settings.Set(key, value);
+        game.Start(options.Scene);
+
+        var session = new Session(game, options, script, trace) { FixedStep = options.Headless };
+        return new Prepared(session, settings, events, trace);
+    }
+
+    static int Play(Prepared run, TextWriter stderr)
+    {
+        var s = run.Session;
+        int status = Ok;
+        try
+        {
+            if (s.Options.Windowed) status = Window.WindowHost.Run(s, stderr);
+            else s.RunHeadless();
+        }
+        catch (Exception e)
+        {
+            // A fault in a scene ends the run; the trace and stderr say what it was.
+            s.Trace.Error(e.GetType().Name + ": " + e.Message);
+            stderr.WriteLine($"pocket-arcade: the game failed in scene \"{s.Game.Scene.Name}\": {e}");
+            status = Failed;
+        }
+        s.Trace.End(s.Options.Dump);
+        return status;
+    }
+}

@@ -1,0 +1,3 @@
+using PocketArcade.App;
+
+return Cli.Run(args, Console.Out, Console.Error);
