@@ -61,6 +61,7 @@ public static class BeeScene
         for (int i = 0; i < 31; i++)
         {
             var bee = BeeLook.Bee(s, i == 0 ? "b" : "b" + (i + 1), swarm, BeeLook.SwarmSpot(i, SwarmHeight));
+            bee.Add(new Bob { phase = i * 2.4f, speed = 8 + i % 5 });
             if (i > 0) bee.Hidden();
             bees.Add(bee);
         }
