@@ -21,7 +21,7 @@ public static class SceneCatalogue
         r.Add("boot", BootScene.build);
         r.Add("bakery", Bakery.BakeryScene.build);
         r.Add("tree", Tree.TreeScene.build);
-        r.Add("tractor", null);
+        r.Add("tractor", Tractor.TractorScene.build);
         r.Add("orchard", null);
         r.Add("bee", BeeScene.build);
         r.Add("bee2", BeeScene.build2);
