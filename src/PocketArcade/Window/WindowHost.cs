@@ -1,12 +1,152 @@
+using System.Diagnostics;
+using System.Numerics;
 using PocketArcade.App;
+using Raylib_cs;
+using P = PocketArcade.Platform;
 
 namespace PocketArcade.Window;
 
+/// <summary>
+/// The window: 540 x 960 portrait at start, resizable, 60 frames a second. The mouse is the
+/// finger, arrow keys steer, letters and space reach the game's development keys. Each frame
+/// feeds input, runs the game's frame with the real frame time (at most 0.1 s), then draws.
+/// </summary>
 public static class WindowHost
 {
+    static readonly (KeyboardKey Key, string Name)[] Keys = BuildKeys();
+
+    static (KeyboardKey, string)[] BuildKeys()
+    {
+        var list = new List<(KeyboardKey, string)>
+        {
+            (KeyboardKey.Left, "left"), (KeyboardKey.Right, "right"), (KeyboardKey.Up, "up"), (KeyboardKey.Down, "down"),
+            (KeyboardKey.Space, "space"),
+        };
+        for (var k = KeyboardKey.A; k <= KeyboardKey.Z; k++) list.Add((k, ((char)('a' + (k - KeyboardKey.A))).ToString()));
+        return list.ToArray();
+    }
+
     public static int Run(Session session, TextWriter stderr)
     {
-        stderr.WriteLine("pocket-arcade: the window is not ready yet; use --headless");
-        return 1;
+        var options = session.Options;
+        var game = session.Game;
+        Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow((int)P.UiRect.ReferenceWidth, (int)P.UiRect.ReferenceHeight, "Pocket Arcade");
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
+        try
+        {
+            Raylib.SetWindowMinSize(270, 480);
+            Raylib.SetExitKey(KeyboardKey.Null);
+            // A headless screenshot steps fixed frames and need not wait for the clock.
+            Raylib.SetTargetFPS(session.FixedStep ? 0 : options.Fps);
+            Rlgl.SetClipPlanes(0.1, 1000);
+            using var text = new Text();
+            using var scene = new SceneDrawer();
+            var ui = new UiDrawer(text);
+            var menu = new Menu(game, text);
+            var pointer = new Pointer();
+            bool first = true, shot = false;
+
+            while (!Raylib.WindowShouldClose())
+            {
+                int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+                var space = new UiSpace(w, h);
+                pointer.Feed(game.Input, menu, space);
+                if (!menu.Open) FeedKeys(game.Input);
+                if (Raylib.IsKeyPressed(KeyboardKey.Escape)) menu.Toggle();
+
+                double dt = session.FixedStep ? 1.0 / options.Fps : Math.Clamp(Raylib.GetFrameTime(), 0, 0.1);
+                if (first && !session.FixedStep) dt = 1.0 / options.Fps;
+                if (!menu.Open) session.Frame(dt);
+
+                bool last = session.Done;
+                Raylib.BeginDrawing();
+                DrawFrame(game, scene, ui, menu, space, w, h);
+                if (last && options.Screenshot != null) { Save(options.Screenshot); shot = true; }
+                Raylib.EndDrawing();
+
+                if (first)
+                {
+                    first = false;
+                    double ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+                    session.Trace.Window(ms);
+                    if (options.Verbose) stderr.WriteLine($"pocket-arcade: first frame drawn {ms:0} ms after start");
+                }
+                if (last) break;
+            }
+            if (options.Screenshot != null && !shot)
+            {
+                // Closed by hand: draw the scene once more so the picture shows where it stopped.
+                int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+                Raylib.BeginDrawing();
+                DrawFrame(game, scene, ui, menu, new UiSpace(w, h), w, h);
+                Save(options.Screenshot);
+                Raylib.EndDrawing();
+            }
+            return Cli.Ok;
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    static void DrawFrame(P.Game game, SceneDrawer scene, UiDrawer ui, Menu menu, UiSpace space, int w, int h)
+    {
+        Raylib.ClearBackground(Color.Black);
+        scene.Draw(game.Scene, w, h);
+        ui.DrawWorldTexts(game.Scene, scene.Camera, w, h);
+        ui.DrawCanvas(game.Scene, space);
+        UiDrawer.DrawJoystick(game.Input, space);
+        menu.Draw(space, w, h);
+    }
+
+    static void Save(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (!Raylib.ExportImage(image, Path.GetFullPath(path)))
+                throw new IOException($"cannot save the screenshot {path}");
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+
+    static void FeedKeys(P.InputState input)
+    {
+        foreach (var (key, name) in Keys)
+        {
+            if (Raylib.IsKeyPressed(key)) input.KeyDown(name);
+            if (Raylib.IsKeyReleased(key)) input.KeyUp(name);
+        }
+    }
+
+    /// <summary>The mouse as a finger, in reference pixels; a press the menu takes stays with the menu.</summary>
+    sealed class Pointer
+    {
+        bool toMenu, down;
+        Vector2 last;
+
+        public void Feed(P.InputState input, Menu menu, UiSpace space)
+        {
+            var at = space.ToReference(Raylib.GetMousePosition());
+            if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+            {
+                toMenu = menu.Press(at);
+                if (!toMenu) { input.PointerDown(at); down = true; }
+            }
+            else if (down && Raylib.IsMouseButtonDown(MouseButton.Left) && at != last)
+                input.PointerMove(at);
+            if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+            {
+                if (down) input.PointerUp(at);
+                down = toMenu = false;
+            }
+            // A finger that was down when the menu opened is lifted, so no stick stays held.
+            if (menu.Open && down) { input.PointerUp(at); down = false; }
+            last = at;
+        }
     }
 }

@@ -1,0 +1,146 @@
+using System.Numerics;
+using Raylib_cs;
+using P = PocketArcade.Platform;
+
+namespace PocketArcade.Window;
+
+/// <summary>
+/// The program's own menu over every scene: a small button in the top-right corner opens a
+/// list of the mini-games that are built, a reset of progress (after a confirmation) and a
+/// close button. Taps on it never reach the scene; the game waits while it is open.
+/// </summary>
+sealed class Menu
+{
+    public const float ButtonSize = 56, Margin = 12;
+    static readonly Rectangle ButtonRect = new(P.UiRect.ReferenceWidth - ButtonSize - Margin, Margin, ButtonSize, ButtonSize);
+    static readonly Rectangle Panel = new(24, 56, 492, 848);
+    static readonly Rectangle CloseRect = new(Panel.X + Panel.Width - 64, Panel.Y + 12, 52, 52);
+    static readonly Rectangle ResetRect = new(Panel.X + 96, Panel.Y + Panel.Height - 82, Panel.Width - 192, 60);
+    static readonly Rectangle ConfirmYes = new(Panel.X + 40, 520, 196, 76);
+    static readonly Rectangle ConfirmNo = new(Panel.X + Panel.Width - 236, 520, 196, 76);
+
+    readonly P.Game game;
+    readonly Text text;
+    readonly List<(SceneCatalogue.Minigame Game, Rectangle Rect)> entries = new();
+
+    public Menu(P.Game game, Text text)
+    {
+        this.game = game;
+        this.text = text;
+        var games = SceneCatalogue.Minigames().Where(m => game.Scenes.IsBuilt(m.Scenes[0])).ToList();
+        int columns = 2, rows = (games.Count + columns - 1) / columns;
+        float top = Panel.Y + 96, bottom = ResetRect.Y - 24;
+        float rowHeight = rows == 0 ? 0 : MathF.Min(72, (bottom - top) / rows);
+        float gap = 10, width = (Panel.Width - 40 - gap) / columns;
+        for (int i = 0; i < games.Count; i++)
+        {
+            int row = i / columns, col = i % columns;
+            entries.Add((games[i], new Rectangle(Panel.X + 20 + col * (width + gap), top + row * rowHeight, width, rowHeight - 8)));
+        }
+    }
+
+    public bool Open { get; private set; }
+    public bool Confirming { get; private set; }
+
+    public void Toggle()
+    {
+        Open = !Open;
+        Confirming = false;
+    }
+
+    /// <summary>A finger down at a reference point: true when the menu took it.</summary>
+    public bool Press(Vector2 at)
+    {
+        if (!Open)
+        {
+            if (!Inside(ButtonRect, at)) return false;
+            Open = true;
+            return true;
+        }
+        if (Confirming)
+        {
+            if (Inside(ConfirmYes, at))
+            {
+                game.Settings.Clear();
+                game.LoadScene(SceneCatalogue.FirstScene);
+                Open = Confirming = false;
+            }
+            else if (Inside(ConfirmNo, at)) Confirming = false;
+            return true;
+        }
+        if (Inside(CloseRect, at) || Inside(ButtonRect, at)) Open = false;
+        else if (Inside(ResetRect, at)) Confirming = true;
+        else
+            foreach (var (g, rect) in entries)
+                if (Inside(rect, at))
+                {
+                    game.LoadScene(g.Scenes[0]);
+                    Open = false;
+                    break;
+                }
+        return true;
+    }
+
+    static bool Inside(Rectangle r, Vector2 p) => p.X >= r.X && p.X <= r.X + r.Width && p.Y >= r.Y && p.Y <= r.Y + r.Height;
+
+    static Rectangle S(UiSpace ui, Rectangle r) => ui.ToScreen(r.X, r.Y, r.Width, r.Height);
+
+    public void Draw(UiSpace ui, int width, int height)
+    {
+        float s = ui.Scale;
+        if (!Open)
+        {
+            DrawMenuButton(ui);
+            return;
+        }
+        Raylib.DrawRectangle(0, 0, width, height, new Color(10, 12, 24, 150));
+        UiDrawer.Rounded(S(ui, Panel), 28 * s, new Color(32, 38, 62, 235));
+        if (Confirming)
+        {
+            Centered("Reset all progress?", ui, new Rectangle(Panel.X, 360, Panel.Width, 60), 38, Color.White);
+            Centered("Money, levels and upgrades of\nevery mini-game start again.", ui, new Rectangle(Panel.X, 420, Panel.Width, 80), 24, new Color(220, 226, 240, 255));
+            Button(ui, ConfirmYes, "Reset", new Color(255, 90, 90, 255), 34);
+            Button(ui, ConfirmNo, "Cancel", new Color(120, 132, 160, 255), 34);
+            return;
+        }
+        Centered("Mini-games", ui, new Rectangle(Panel.X, Panel.Y + 18, Panel.Width, 60), 40, Color.White);
+        Button(ui, CloseRect, "✕", new Color(90, 100, 130, 255), 30);
+        var here = game.Scene.Name;
+        foreach (var (g, rect) in entries)
+        {
+            bool current = g.Scenes.Contains(here);
+            Button(ui, rect, g.Title, current ? new Color(255, 176, 46, 255) : new Color(74, 163, 255, 255), MathF.Min(26, rect.Height * 0.45f));
+        }
+        Button(ui, ResetRect, "Reset progress", new Color(200, 70, 80, 255), 26);
+    }
+
+    void DrawMenuButton(UiSpace ui)
+    {
+        float s = ui.Scale;
+        var r = S(ui, ButtonRect);
+        UiDrawer.Rounded(r, 14 * s, new Color(20, 24, 40, 150));
+        for (int i = 0; i < 3; i++)
+        {
+            var bar = new Rectangle(r.X + r.Width * 0.25f, r.Y + r.Height * (0.3f + 0.2f * i) - 2.5f * s, r.Width * 0.5f, 5 * s);
+            UiDrawer.Rounded(bar, 2.5f * s, Color.White);
+        }
+    }
+
+    void Button(UiSpace ui, Rectangle r, string label, Color c, float size)
+    {
+        float s = ui.Scale;
+        var sr = S(ui, r);
+        UiDrawer.Rounded(new Rectangle(sr.X, sr.Y + 4 * s, sr.Width, sr.Height), 16 * s, new Color((byte)(c.R * 0.7f), (byte)(c.G * 0.7f), (byte)(c.B * 0.7f), c.A));
+        UiDrawer.Rounded(sr, 16 * s, c);
+        Centered(label, ui, r, size, Color.White);
+    }
+
+    void Centered(string label, UiSpace ui, Rectangle r, float size, Color c)
+    {
+        float px = size * ui.Scale;
+        var sr = S(ui, r);
+        var m = text.Measure(label, px);
+        if (m.X > sr.Width * 0.92f) { px *= sr.Width * 0.92f / m.X; m = text.Measure(label, px); }
+        text.Draw(label, new Vector2(sr.X + (sr.Width - m.X) / 2, sr.Y + (sr.Height - m.Y) / 2), px, c, outline: true, align: 0.5f);
+    }
+}

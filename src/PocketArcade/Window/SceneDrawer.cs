@@ -1,0 +1,151 @@
+using System.Numerics;
+using Raylib_cs;
+using P = PocketArcade.Platform;
+
+namespace PocketArcade.Window;
+
+/// <summary>
+/// Draws the scene's 3D part: the sky, every shown renderer lit by one sun, shadow discs,
+/// particles and 3D text. The game's world is left-handed (x right, y up, z forward); the
+/// view mirrors x so that right in the game is right on the screen.
+/// </summary>
+sealed unsafe class SceneDrawer : IDisposable
+{
+    static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
+    // Sunlight from above, a little from the left and from behind the usual camera.
+    static readonly Vector3 Sun = Vector3.Normalize(new Vector3(0.4f, -1f, 0.55f));
+
+    readonly Meshes meshes = new();
+    readonly Shader shader;
+    readonly Material material;
+    readonly int modeLoc;
+    int mode = -1;
+    readonly List<Item> later = new();
+
+    struct Item
+    {
+        public Mesh Mesh;
+        public Matrix4x4 World;
+        public Color Color;
+        public int Mode;
+        public float Distance;
+    }
+
+    public SceneDrawer()
+    {
+        shader = Raylib.LoadShaderFromMemory(Shaders.Vertex, Shaders.Fragment);
+        modeLoc = Raylib.GetShaderLocation(shader, "mode");
+        int lightLoc = Raylib.GetShaderLocation(shader, "lightDir");
+        Raylib.SetShaderValue(shader, lightLoc, Flip(Sun), ShaderUniformDataType.Vec3);
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = shader;
+    }
+
+    public Camera3D Camera { get; private set; }
+
+    static Vector3 Flip(Vector3 v) => new(-v.X, v.Y, v.Z);
+
+    /// <summary>A world point in the view's mirrored space, for projecting text onto the screen.</summary>
+    public static Vector3 ToView(Vector3 world) => Flip(world);
+
+    public static Color ToColor(P.Color c) => new(c.R, c.G, c.B, c.A);
+
+    public void Draw(P.Scene scene, int width, int height)
+    {
+        var cam = scene.All<P.Camera>().FirstOrDefault(c => c.GameObject.ActiveInHierarchy);
+        Sky(cam, width, height);
+        Camera = MakeCamera(cam);
+
+        Raylib.BeginMode3D(Camera);
+        Rlgl.DisableBackfaceCulling();
+        later.Clear();
+        var eye = Camera.Position;
+
+        foreach (var r in scene.All<P.Renderer>())
+        {
+            if (!r.Enabled || r.Material == null || !r.GameObject.ActiveInHierarchy) continue;
+            var o = r.GameObject;
+            var objectMatrix = Matrix4x4.CreateScale(o.LossyScale) * Matrix4x4.CreateFromQuaternion(o.Rotation) * Matrix4x4.CreateTranslation(o.Position);
+            var (mesh, local) = meshes.For(r.Shape, r.Size);
+            var world = local * Matrix4x4.CreateFromQuaternion(r.Tilt) * Matrix4x4.CreateTranslation(r.Offset) * objectMatrix * Mirror;
+            var m = r.Material;
+            var item = new Item { Mesh = mesh, World = world, Color = ToColor(m.Color), Mode = m.Glow ? 1 : 0 };
+            if (r.Shadow) later.Add(ShadowOf(r, o, eye));
+            if (m.Color.A < 255)
+            {
+                item.Distance = Vector3.DistanceSquared(eye, world.Translation);
+                later.Add(item);
+            }
+            else DrawItem(item);
+        }
+
+        foreach (var p in scene.All<P.ParticleBurst>())
+        {
+            if (!p.GameObject.ActiveInHierarchy) continue;
+            foreach (var q in p.Particles)
+            {
+                float life = Math.Clamp(q.Life, 0, 1);
+                float s = p.ParticleSize * (0.4f + 0.6f * life);
+                var world = Matrix4x4.CreateScale(s) * Matrix4x4.CreateTranslation(q.Position) * Mirror;
+                var c = ToColor(q.Color);
+                c.A = (byte)(c.A * life);
+                later.Add(new Item { Mesh = meshes.Cube, World = world, Color = c, Mode = 1, Distance = Vector3.DistanceSquared(eye, world.Translation) });
+            }
+        }
+
+        // Translucent things last, far to near, without hiding each other in the depth buffer.
+        later.Sort((a, b) => b.Distance.CompareTo(a.Distance));
+        Rlgl.DisableDepthMask();
+        foreach (var item in later) DrawItem(item);
+        Rlgl.EnableDepthMask();
+        Raylib.EndMode3D();
+    }
+
+    Item ShadowOf(P.Renderer r, P.GameObject o, Vector3 eye)
+    {
+        var centre = o.TransformPoint(r.Offset);
+        var ls = o.LossyScale;
+        float d = MathF.Max(MathF.Abs(r.Size.X * ls.X), MathF.Abs(r.Size.Z * ls.Z)) * 1.15f;
+        // The grounds of every scene have their top at y = 0; the disc lies just above it.
+        var world = Matrix4x4.CreateScale(d, 0.01f, d) * Matrix4x4.CreateTranslation(0, -0.5f * 0.01f, 0)
+            * Matrix4x4.CreateTranslation(centre.X, 0.015f, centre.Z) * Mirror;
+        return new Item { Mesh = meshes.Disc, World = world, Color = new Color(20, 24, 40, 70), Mode = 2, Distance = float.MaxValue };
+    }
+
+    void DrawItem(in Item item)
+    {
+        if (item.Mode != mode)
+        {
+            mode = item.Mode;
+            Raylib.SetShaderValue(shader, modeLoc, mode, ShaderUniformDataType.Int);
+        }
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = item.Color;
+        // Raylib multiplies column vectors; System.Numerics rows. The transpose is the same matrix.
+        Raylib.DrawMesh(item.Mesh, material, Matrix4x4.Transpose(item.World));
+    }
+
+    static void Sky(P.Camera? cam, int width, int height)
+    {
+        var top = ToColor(cam?.Sky ?? P.Color.Hex("#bfe6ff"));
+        var bottom = ToColor(cam?.Horizon ?? P.Color.Hex("#fdf6e3"));
+        Raylib.DrawRectangleGradientV(0, 0, width, height, top, bottom);
+    }
+
+    static Camera3D MakeCamera(P.Camera? cam)
+    {
+        if (cam == null)
+            return new Camera3D(new Vector3(0, 8, -10), Vector3.Zero, Vector3.UnitY, 55, CameraProjection.Perspective);
+        var o = cam.GameObject;
+        var pos = o.Position;
+        var c = new Camera3D(Flip(pos), Flip(pos + o.Forward), Flip(o.Up),
+            cam.OrthoSize > 0 ? cam.OrthoSize : cam.FieldOfView,
+            cam.OrthoSize > 0 ? CameraProjection.Orthographic : CameraProjection.Perspective);
+        return c;
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        Raylib.UnloadShader(shader);
+    }
+}

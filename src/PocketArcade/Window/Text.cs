@@ -1,0 +1,70 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace PocketArcade.Window;
+
+/// <summary>The game's TrueType font, rasterised large with mipmaps so it reads sharp at every size.</summary>
+sealed class Text : IDisposable
+{
+    public const int BaseSize = 96;
+    readonly Font font;
+
+    public Text()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans-Bold.ttf");
+        if (!File.Exists(path)) throw new FileNotFoundException($"the game's font is missing: {path}");
+        font = Raylib.LoadFontEx(path, BaseSize, Codepoints(), 0);
+        if (font.GlyphCount == 0) throw new InvalidOperationException($"the game's font could not be read: {path}");
+        var texture = font.Texture;
+        Raylib.GenTextureMipmaps(ref texture);
+        font.Texture = texture;
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+    }
+
+    /// <summary>Printable ASCII, Latin-1 and the few symbols the screens use.</summary>
+    static int[] Codepoints()
+    {
+        var list = new List<int>();
+        for (int c = 32; c < 127; c++) list.Add(c);
+        for (int c = 160; c < 256; c++) list.Add(c);
+        foreach (char c in "…×✕•→←↑↓★☆♥✓✔€’‘“”–—▶▲▼◀●○■□⚡♪✿⏸⟳↻")
+            list.Add(c);
+        return list.Distinct().ToArray();
+    }
+
+    public Vector2 Measure(string text, float size)
+    {
+        float w = 0;
+        var lines = text.Split('\n');
+        foreach (var line in lines) w = MathF.Max(w, Raylib.MeasureTextEx(font, line, size, 0).X);
+        return new Vector2(w, size * LineHeight * lines.Length);
+    }
+
+    public const float LineHeight = 1.15f;
+
+    /// <summary>Draws text with its top left at a point; with an outline, white text gets a dark rim.</summary>
+    public void Draw(string text, Vector2 at, float size, Color color, bool outline, float align = 0)
+    {
+        var lines = text.Split('\n');
+        float width = align == 0 ? 0 : Measure(text, size).X;
+        for (int i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i];
+            float lw = align == 0 ? 0 : Raylib.MeasureTextEx(font, line, size, 0).X;
+            var p = new Vector2(at.X + (width - lw) * align, at.Y + i * size * LineHeight + size * (LineHeight - 1) / 2);
+            if (outline)
+            {
+                float t = MathF.Max(1.2f, size * 0.07f);
+                var rim = new Color(25, 28, 40, (int)(color.A * 0.9f));
+                for (int k = 0; k < 8; k++)
+                {
+                    float a = k * MathF.PI / 4;
+                    Raylib.DrawTextEx(font, line, p + new Vector2(MathF.Cos(a), MathF.Sin(a)) * t, size, 0, rim);
+                }
+            }
+            Raylib.DrawTextEx(font, line, p, size, 0, color);
+        }
+    }
+
+    public void Dispose() => Raylib.UnloadFont(font);
+}

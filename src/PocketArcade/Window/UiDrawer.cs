@@ -1,0 +1,126 @@
+using System.Numerics;
+using Raylib_cs;
+using P = PocketArcade.Platform;
+
+namespace PocketArcade.Window;
+
+/// <summary>
+/// The screen interface over the 3D view: every shown object with a UiRect, by Order and then
+/// scene order, its image then its label; 3D texts projected to the screen; the joystick.
+/// </summary>
+sealed class UiDrawer
+{
+    readonly Text text;
+    readonly List<P.UiRect> rects = new();
+
+    public UiDrawer(Text text) => this.text = text;
+
+    public void DrawWorldTexts(P.Scene scene, Camera3D camera, int width, int height)
+    {
+        var forward = Vector3.Normalize(camera.Target - camera.Position);
+        foreach (var t in scene.All<P.Text3D>())
+        {
+            if (!t.GameObject.ActiveInHierarchy || t.Text.Length == 0) continue;
+            var at = SceneDrawer.ToView(t.GameObject.Position);
+            if (Vector3.Dot(at - camera.Position, forward) <= 0.1f) continue;
+            var p = Raylib.GetWorldToScreen(at, camera);
+            var up = Raylib.GetWorldToScreen(at + camera.Up * t.Size, camera);
+            float size = Math.Clamp(Vector2.Distance(p, up), 6, height * 0.2f);
+            if (p.X < -width || p.X > 2 * width || p.Y < -height || p.Y > 2 * height) continue;
+            var m = text.Measure(t.Text, size);
+            text.Draw(t.Text, p - m / 2, size, SceneDrawer.ToColor(t.Color), outline: true, align: 0.5f);
+        }
+    }
+
+    public void DrawCanvas(P.Scene scene, UiSpace ui)
+    {
+        rects.Clear();
+        foreach (var r in scene.All<P.UiRect>())
+            if (r.GameObject.ActiveInHierarchy && (r.GameObject.Get<P.Image>() != null || r.GameObject.Get<P.Label>() != null))
+                rects.Add(r);
+        // A stable sort: ties keep scene order.
+        var ordered = rects.OrderBy(r => r.Order);
+        foreach (var r in ordered)
+        {
+            var (x, y, w, h) = r.Screen;
+            var rect = ui.ToScreen(x, y, w, h);
+            if (r.GameObject.Get<P.Image>() is { } image) DrawImage(image, rect, ui.Scale);
+            if (r.GameObject.Get<P.Label>() is { } label) DrawLabel(label, rect, ui.Scale);
+        }
+    }
+
+    void DrawImage(P.Image image, Rectangle rect, float scale)
+    {
+        if (image.Sprite is not { } sprite)
+        {
+            Rounded(rect, 18 * scale, SceneDrawer.ToColor(image.Color));
+            return;
+        }
+        var c = SceneDrawer.ToColor(sprite.Color);
+        var centre = new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2);
+        float radius = MathF.Min(rect.Width, rect.Height) / 2;
+        switch (sprite.Shape)
+        {
+            case P.SpriteShape.Rounded:
+                // A darker lip under the face makes it read as a button you can press.
+                Rounded(new Rectangle(rect.X, rect.Y + 5 * scale, rect.Width, rect.Height), 22 * scale, Darker(c));
+                Rounded(rect, 22 * scale, c);
+                break;
+            case P.SpriteShape.Rect:
+                Raylib.DrawRectangleRec(rect, c);
+                break;
+            case P.SpriteShape.Circle:
+                Raylib.DrawCircleV(centre, radius, c);
+                break;
+            case P.SpriteShape.Ring:
+                Raylib.DrawRing(centre, radius * 0.72f, radius, 0, 360, 48, c);
+                break;
+        }
+        if (sprite.Glyph is { Length: > 0 } glyph)
+        {
+            float size = rect.Height * 0.62f;
+            var m = text.Measure(glyph, size);
+            text.Draw(glyph, centre - m / 2, size, Color.White, outline: true, align: 0.5f);
+        }
+    }
+
+    static Color Darker(Color c) => new((byte)(c.R * 0.7f), (byte)(c.G * 0.7f), (byte)(c.B * 0.7f), c.A);
+
+    public static void Rounded(Rectangle rect, float radius, Color c)
+    {
+        float shortest = MathF.Min(rect.Width, rect.Height);
+        if (shortest <= 0) return;
+        float roundness = Math.Clamp(2 * radius / shortest, 0, 1);
+        Raylib.DrawRectangleRounded(rect, roundness, 10, c);
+    }
+
+    void DrawLabel(P.Label label, Rectangle rect, float scale)
+    {
+        if (label.Text.Length == 0) return;
+        float size = label.Size * scale;
+        var m = text.Measure(label.Text, size);
+        // Text wider than its box shrinks to fit rather than spilling over the screen.
+        if (m.X > rect.Width && rect.Width > 0)
+        {
+            size *= rect.Width / m.X;
+            m = text.Measure(label.Text, size);
+        }
+        float align = label.Align switch { P.TextAlign.Left => 0, P.TextAlign.Right => 1, _ => 0.5f };
+        var at = new Vector2(rect.X + (rect.Width - m.X) * align, rect.Y + (rect.Height - m.Y) / 2);
+        text.Draw(label.Text, at, size, SceneDrawer.ToColor(label.Color), label.Outline, align);
+    }
+
+    /// <summary>The floating stick where the finger went down, while it is held.</summary>
+    public static void DrawJoystick(P.InputState input, UiSpace ui)
+    {
+        if (input.StickOrigin is not { } origin) return;
+        var centre = ui.ToScreen(origin);
+        float r = P.InputState.StickRadius * ui.Scale;
+        var stick = input.Stick;
+        var knob = centre + new Vector2(stick.X, -stick.Y) * r;
+        Raylib.DrawCircleV(centre, r, new Color(255, 255, 255, 50));
+        Raylib.DrawRing(centre, r - 4 * ui.Scale, r, 0, 360, 64, new Color(255, 255, 255, 150));
+        Raylib.DrawCircleV(knob, r * 0.42f, new Color(255, 255, 255, 190));
+        Raylib.DrawRing(knob, r * 0.42f - 3 * ui.Scale, r * 0.42f, 0, 360, 48, new Color(40, 44, 60, 120));
+    }
+}
