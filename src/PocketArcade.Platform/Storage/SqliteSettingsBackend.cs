@@ -218,7 +218,8 @@ public sealed class SqliteSettingsBackend : ISettingsBackend
             return Convert.ToInt64(any.ExecuteScalar(), CultureInfo.InvariantCulture) == 0
                 ? null : "it holds other data and no settings table";
         }
-        if (!columns.TryGetValue("key", out var key) || key.pk != 1 || columns.Values.Count(c => c.pk > 0) != 1
+        if (!columns.TryGetValue("key", out var key) || key.pk != 1 || !key.type.Equals("TEXT", StringComparison.OrdinalIgnoreCase)
+            || columns.Values.Count(c => c.pk > 0) != 1
             || !columns.ContainsKey("type") || !columns.ContainsKey("value"))
             return "its settings table has an unexpected layout";
         return null;

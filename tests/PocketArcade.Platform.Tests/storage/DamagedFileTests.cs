@@ -12,6 +12,7 @@ public class DamagedFileTests
     [InlineData("torn page")]
     [InlineData("another program's database")]
     [InlineData("settings table of another layout")]
+    [InlineData("settings table keyed by number")]
     [InlineData("row of an unknown kind")]
     public void IsMovedAsideWithItsBytesAndAFreshStoreOpens(string damage)
     {
@@ -100,6 +101,9 @@ public class DamagedFileTests
                 break;
             case "settings table of another layout":
                 Sql(f.Db, "CREATE TABLE settings (name TEXT, amount INTEGER); INSERT INTO settings VALUES ('level', 3)");
+                break;
+            case "settings table keyed by number":
+                Sql(f.Db, "CREATE TABLE settings (key INTEGER PRIMARY KEY, type INTEGER, value REAL); INSERT INTO settings VALUES (1, 0, 3)");
                 break;
             case "row of an unknown kind":
                 using (var s = f.Open()) s.SetInt("level", 3);

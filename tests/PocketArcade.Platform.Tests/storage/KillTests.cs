@@ -45,7 +45,9 @@ public class KillTests
     static List<(string key, StoredValue value)> RunAndKill(string db, string prefix, int killAfter)
     {
         var writer = Path.Combine(AppContext.BaseDirectory, "PocketArcade.SettingsWriter.dll");
-        var start = new ProcessStartInfo("dotnet")
+        // The test host runs under the dotnet host; the writer runs under the same one.
+        var host = Environment.ProcessPath is { } p && Path.GetFileNameWithoutExtension(p) == "dotnet" ? p : "dotnet";
+        var start = new ProcessStartInfo(host)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
