@@ -57,7 +57,36 @@ double ratioDensity = results["10k same density"].StepMicros / results["1k"].Ste
 Console.WriteLine($"step cost 10k / 1k: {ratioField:0.00} on the same field, {ratioDensity:0.00} at the same density (target: at most about 12)");
 var frame1k = results["1k"].FrameMicros;
 Console.WriteLine($"frame with 1,000 colliders and 50 movers: {frame1k / 1000:0.000} ms (target: under 0.2 ms)");
+Console.WriteLine();
+MeasureWrites(args.Contains("--long") ? 2000 : 300);
 return 0;
+
+// A stored setting is written through to disk on the game's thread: what one write costs.
+static void MeasureWrites(int writes)
+{
+    var dir = Path.Combine(Path.GetTempPath(), "pa-bench-" + Guid.NewGuid().ToString("N"));
+    try
+    {
+        var open = Stopwatch.StartNew();
+        using var settings = new Settings(SqliteSettingsBackend.Open(Path.Combine(dir, "settings.db"), Console.WriteLine));
+        double openMs = open.Elapsed.TotalMilliseconds;
+        var each = new List<double>(writes);
+        for (int i = 0; i < writes; i++)
+        {
+            long t0 = Stopwatch.GetTimestamp();
+            if (i % 2 == 0) settings.SetInt($"tree{i % 49 + 1}", i);
+            else settings.SetFloat("money", i * 1.5f);
+            each.Add(Micros(Stopwatch.GetTimestamp() - t0));
+        }
+        each.Sort();
+        Console.WriteLine($"settings: first open {openMs:0.0} ms; a write {each.Average() / 1000:0.00} ms on average, " +
+                          $"median {each[each.Count / 2] / 1000:0.00} ms, p99 {each[(int)(each.Count * 0.99)] / 1000:0.00} ms ({writes} writes, each synced to disk)");
+    }
+    finally
+    {
+        try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
+    }
+}
 
 static Result Measure(int colliders, float side, int frames, int rounds, int warmup)
 {
