@@ -7,6 +7,9 @@ namespace PocketArcade.Bakery;
 /// <summary>The bakery farm, the scene the game opens on: field, barn, dairy, shops and the farmer.</summary>
 public static class BakeryScene
 {
+    /// <summary>High and behind the farmer: the walkway with the buildings on one side and the field on the other.</summary>
+    static readonly Vector3 CameraOffset = new(-2, 19, -11.5f);
+
     public static void build(Scene s)
     {
         FarmGrounds.Build(s);
@@ -16,7 +19,7 @@ public static class BakeryScene
         player.cowManager = BarnBuilder.Build(s, player.buyCowMenu);
         player.dairy = DairyBuilder.Build(s);
 
-        var camera = Props.Camera(s, FarmLayout.FarmerStart + new Vector3(0, 15, -11), FarmLayout.FarmerStart, 55).GameObject;
-        camera.Add(new FollowCamera { target = player.GameObject, offset = new Vector3(0, 15, -11), lookOffset = new Vector3(0, 0, 2.5f), ease = 5 });
+        var camera = Props.Camera(s, FarmLayout.FarmerStart + CameraOffset, FarmLayout.FarmerStart, 50).GameObject;
+        camera.Add(new FollowCamera { target = player.GameObject, offset = CameraOffset, lookOffset = new Vector3(-2, 0, 4), ease = 5 });
     }
 }
