@@ -22,7 +22,7 @@ public static class SceneCatalogue
         r.Add("bakery", Bakery.BakeryScene.build);
         r.Add("tree", Tree.TreeScene.build);
         r.Add("tractor", Tractor.TractorScene.build);
-        r.Add("orchard", null);
+        r.Add("orchard", Orchard.OrchardScene.build);
         r.Add("bee", BeeScene.build);
         r.Add("bee2", BeeScene.build2);
         r.Add("burger1", BurgerScene.build1);

@@ -28,6 +28,7 @@ public static class StoredKeys
         F("totalHarvested", 0), I("color", 1),
         I("tree", 1, "the orchard's bought plots"), I("appleInPocket", 0), I("apple", 0),
         F("employNeeded", 200), I("employee", 0),
+        .. Enumerable.Range(2, 4).Select(i => F("ground" + i, 125, "the price still to pay for orchard plot " + i)),
         I("total", 0), I("best", 0),
     ];
 

@@ -1,0 +1,32 @@
+using PocketArcade.Kit;
+using PocketArcade.Platform;
+
+namespace PocketArcade.Orchard;
+
+/// <summary>The orchard's screen: money and apples carried at the top, the sale text under them, the joystick.</summary>
+public static class OrchardHud
+{
+    public static Joystick Build(GameObject canvas, out Label money, out Label apples, out Label sale)
+    {
+        var s = canvas.Scene;
+        Ui.Panel(canvas, "moneyPanel", 170, 18, 200, 64);
+        var coin = s.Create("coin", canvas);
+        coin.Add(new UiRect(182, 26, 48, 48) { Order = 6 });
+        coin.Add(new Image { Sprite = new Sprite("coin", Palette.Accent, SpriteShape.Circle, "$") });
+        money = Ui.Label(canvas, "moneyText", "0", 236, 18, 126, 64, 38, TextAlign.Left);
+        money.GameObject.Get<UiRect>()!.Order = 6;
+
+        Ui.Panel(canvas, "applePanel", 390, 18, 130, 64);
+        var icon = s.Create("appleIcon", canvas);
+        icon.Add(new UiRect(400, 26, 48, 48) { Order = 6 });
+        icon.Add(new Image { Sprite = new Sprite("appleIcon", OrchardLook.Apple.Color, SpriteShape.Circle) });
+        apples = Ui.Label(canvas, "appleText", "0", 454, 18, 60, 64, 38, TextAlign.Left);
+        apples.GameObject.Get<UiRect>()!.Order = 6;
+
+        sale = Ui.Label(canvas, "sellText", "", 120, 92, 300, 60, 46, color: Palette.Gold.Color);
+        sale.GameObject.Tag = "sellText";
+
+        Ui.Label(canvas, "hint", "Drag anywhere to walk", 20, 900, Ui.W - 40, 40, 24);
+        return Ui.Joystick(canvas);
+    }
+}

@@ -1,0 +1,34 @@
+using System.Numerics;
+using PocketArcade.Kit;
+using PocketArcade.Platform;
+using static PocketArcade.Orchard.OrchardLayout;
+
+namespace PocketArcade.Orchard;
+
+/// <summary>
+/// The fruit orchard: a fenced orchard with one apple tree and four plots for sale, the sale
+/// zone and the hiring spot by the south fence, the farmer, and the helpers hired so far.
+/// </summary>
+public static class OrchardScene
+{
+    public static void build(Scene s)
+    {
+        OrchardLand.Ground(s);
+        var canvas = Ui.Canvas(s);
+        var joystick = OrchardHud.Build(canvas, out var money, out var apples, out var sale);
+        var farmer = OrchardPeople.Farmer(s, FarmerStart, joystick);
+        farmer.moneyText = money;
+        farmer.appleText = apples;
+        farmer.sellText = sale;
+        farmer.sellTextObj = sale.GameObject;
+
+        OrchardLand.FirstTree(s);
+        OrchardLand.Plots(s, farmer);
+        OrchardLand.SaleZone(s);
+        OrchardLand.HireSpot(s);
+
+        var offset = new Vector3(0, 13, -10);
+        var cam = Props.Camera(s, FarmerStart + offset, FarmerStart, 55);
+        cam.GameObject.Add(new FollowCamera { target = farmer.GameObject, offset = offset, lookOffset = new Vector3(0, 0, 2.5f), ease = 5 });
+    }
+}
