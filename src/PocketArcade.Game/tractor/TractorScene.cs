@@ -25,11 +25,11 @@ public static class TractorScene
         Zones(s, tractor);
         TractorHud.Build(canvas, tractor);
 
-        var cam = Props.Camera(s, Start + new Vector3(0, 12, -9), Start);
+        var cam = Props.Camera(s, Start + new Vector3(0, 15, -10), Start);
         var follow = cam.GameObject.Add<FollowCamera>();
         follow.target = tractor.GameObject;
-        follow.offset = new Vector3(0, 12, -9);
-        follow.lookOffset = new Vector3(0, 0, 3);
+        follow.offset = new Vector3(0, 15, -10);
+        follow.lookOffset = new Vector3(0, 0, 2.5f);
     }
 
     /// <summary>The fence ring, and inside each side a band that sends the tractor back.</summary>

@@ -16,8 +16,8 @@ public static class TreeCutter
         o.Kinematic();
         o.Add(new SphereCollider { Radius = 0.6f, Center = new Vector3(0, 0.6f, 0) });
         o.Shape(Shape.Box, TreeLook.Body, new Vector3(1.3f, 0.5f, 2.0f), new Vector3(0, 0.45f, 0), shadow: true);
-        o.Shape(Shape.Box, TreeLook.Cabin, new Vector3(1.0f, 0.7f, 0.7f), new Vector3(0, 1.05f, 0.35f));
-        o.Shape(Shape.Box, TreeLook.Glass, new Vector3(0.9f, 0.35f, 0.05f), new Vector3(0, 1.15f, 0.71f));
+        o.Shape(Shape.Box, TreeLook.Cabin, new Vector3(0.9f, 0.6f, 0.6f), new Vector3(0, 1.0f, 0.3f));
+        o.Shape(Shape.Box, TreeLook.Glass, new Vector3(0.8f, 0.3f, 0.05f), new Vector3(0, 1.08f, 0.61f));
         foreach (var (x, z) in new[] { (-0.7f, 0.6f), (0.7f, 0.6f), (-0.7f, -0.6f), (0.7f, -0.6f) })
             o.Shape(Shape.Cylinder, Palette.Dark, new Vector3(0.5f, 0.25f, 0.5f), new Vector3(x, 0.25f, z));
         foreach (var r in o.GetAll<Renderer>().Where(r => r.Shape == Shape.Cylinder)) r.Tilt = MathX.Euler(0, 0, 90);
@@ -34,7 +34,7 @@ public static class TreeCutter
 
     static GameObject Blade(GameObject cutter, int length, float width)
     {
-        var b = cutter.Scene.Create("blade" + length, cutter, new Vector3(0, 0.45f, 1.25f)).Tagged("bluff");
+        var b = cutter.Scene.Create("blade" + length, cutter, new Vector3(0, 0.4f, 1.4f)).Tagged("bluff");
         b.Shape(Shape.Box, TreeLook.Blade, new Vector3(width, 0.12f, 0.34f));
         b.Shape(Shape.Box, Palette.Metal, new Vector3(0.5f, 0.2f, 0.4f), new Vector3(0, 0, -0.25f));
         int teeth = (int)(width / 0.25f);

@@ -27,11 +27,11 @@ public static class TreeScene
         Zones(s, cutter);
         TreeHud.Build(canvas, cutter);
 
-        var cam = Props.Camera(s, Start + new Vector3(0, 12, -10), Start);
+        var cam = Props.Camera(s, Start + new Vector3(0, 16, -11), Start);
         var follow = cam.GameObject.Add<FollowCamera>();
         follow.target = cutter.GameObject;
-        follow.offset = new Vector3(0, 13, -10);
-        follow.lookOffset = new Vector3(0, 0, 3);
+        follow.offset = new Vector3(0, 16, -11);
+        follow.lookOffset = new Vector3(0, 0, 2.5f);
     }
 
     /// <summary>The fence ring, and inside each side a band that sends the cutter back.</summary>
