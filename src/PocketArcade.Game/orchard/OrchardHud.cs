@@ -9,18 +9,18 @@ public static class OrchardHud
     public static Joystick Build(GameObject canvas, out Label money, out Label apples, out Label sale)
     {
         var s = canvas.Scene;
-        Ui.Panel(canvas, "moneyPanel", 170, 18, 200, 64);
+        Ui.Panel(canvas, "moneyPanel", 190, 18, 200, 64);
         var coin = s.Create("coin", canvas);
-        coin.Add(new UiRect(182, 26, 48, 48) { Order = 6 });
+        coin.Add(new UiRect(202, 26, 48, 48) { Order = 6 });
         coin.Add(new Image { Sprite = new Sprite("coin", Palette.Accent, SpriteShape.Circle, "$") });
-        money = Ui.Label(canvas, "moneyText", "0", 236, 18, 126, 64, 38, TextAlign.Left);
+        money = Ui.Label(canvas, "moneyText", "0", 256, 18, 126, 64, 38, TextAlign.Left);
         money.GameObject.Get<UiRect>()!.Order = 6;
 
-        Ui.Panel(canvas, "applePanel", 390, 18, 130, 64);
+        Ui.Panel(canvas, "applePanel", 20, 18, 150, 64);
         var icon = s.Create("appleIcon", canvas);
-        icon.Add(new UiRect(400, 26, 48, 48) { Order = 6 });
+        icon.Add(new UiRect(32, 26, 48, 48) { Order = 6 });
         icon.Add(new Image { Sprite = new Sprite("appleIcon", OrchardLook.Apple.Color, SpriteShape.Circle) });
-        apples = Ui.Label(canvas, "appleText", "0", 454, 18, 60, 64, 38, TextAlign.Left);
+        apples = Ui.Label(canvas, "appleText", "0", 86, 18, 80, 64, 38, TextAlign.Left);
         apples.GameObject.Get<UiRect>()!.Order = 6;
 
         sale = Ui.Label(canvas, "sellText", "", 120, 92, 300, 60, 46, color: Palette.Gold.Color);

@@ -15,10 +15,11 @@ public static class OrchardLand
     public static void Ground(Scene s)
     {
         Props.Ground(s, new Vector3(0, 0, 1), 70, 80, Palette.Grass, "meadow");
-        var floor = s.Create("orchardFloor", null, new Vector3((X0 + X1) / 2, 0.005f, (Z0 + Z1) / 2));
-        floor.Shape(Shape.Box, OrchardLook.Floor, new Vector3(X1 - X0, 0.01f, Z1 - Z0));
-        var path = s.Create("path", null, new Vector3(0, 0.01f, -7));
-        path.Shape(Shape.Box, Palette.Path, new Vector3(X1 - X0 - 1, 0.01f, 2.2f));
+        var floor = s.Create("orchardFloor", null, new Vector3((X0 + X1) / 2, 0.002f, (Z0 + Z1) / 2));
+        // Flat under the shadow discs, which lie just above y = 0.01.
+        floor.Shape(Shape.Box, OrchardLook.Floor, new Vector3(X1 - X0, 0.004f, Z1 - Z0));
+        var path = s.Create("path", null, new Vector3(0, 0.005f, -7));
+        path.Shape(Shape.Box, Palette.Path, new Vector3(13, 0.004f, 2.2f));
 
         Props.FenceRing(s, X0, X1, Z0, Z1);
         const float band = 1f;
