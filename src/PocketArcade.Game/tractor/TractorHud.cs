@@ -16,7 +16,7 @@ public static class TractorHud
         p.fullText = Ui.Label(canvas, "fullText", "", 120, 146, 300, 56, 44, color: Palette.Warn);
         p.grainText = Ui.Label(canvas, "grainText", "", 400, 20, 120, 64, 28);
 
-        var menu = Ui.Panel(canvas, "buyMenu", 30, 640, 480, 296);
+        var menu = Ui.Panel(canvas, "buyMenu", 30, 640, 480, 296, new Color(20, 24, 40, 220));
         OnTop(Ui.Label(menu, "buyTitle", "Upgrades", 0, 12, 480, 50, 36));
         Row(menu, "blade", "Blade", 76, p, nameof(playerTractor.upgradeBlade), out p.bladeLevelText, out p.bladePriceText);
         Row(menu, "capacity", "Trailer", 186, p, nameof(playerTractor.upgradeCapacity), out p.capacityLevelText, out p.capacityPriceText);

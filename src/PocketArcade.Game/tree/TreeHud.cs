@@ -16,7 +16,7 @@ public static class TreeHud
         p.fullText = Ui.Label(canvas, "fullText", "", 120, 146, 300, 56, 44, color: Palette.Warn);
         p.collectedText = Ui.Label(canvas, "collectedText", "", 400, 20, 120, 64, 28);
 
-        var menu = Ui.Panel(canvas, "buyMenu", 30, 640, 480, 296);
+        var menu = Ui.Panel(canvas, "buyMenu", 30, 640, 480, 296, new Color(20, 24, 40, 220));
         OnTop(Ui.Label(menu, "buyTitle", "Upgrades", 0, 12, 480, 50, 36));
         Row(menu, "length", "Blade length", 76, p, nameof(playerTree.upgradeLength), out p.lengthLevelText, out p.lengthPriceText);
         Row(menu, "power", "Power", 186, p, nameof(playerTree.upgradePower), out p.powerLevelText, out p.powerPriceText);
