@@ -34,6 +34,14 @@ public sealed class Session
         }
     }
 
+    /// <summary>Whether a count of window frames and seconds has reached --frames or --seconds (the game may wait under the menu).</summary>
+    public bool LimitReached(int frames, double seconds)
+    {
+        if (Options.Frames is { } n) return frames >= n;
+        if (Options.Seconds is { } s) return seconds >= s - 1e-9;
+        return false;
+    }
+
     /// <summary>One frame: the script's due lines first, then the engine's frame.</summary>
     public void Frame(double realSeconds)
     {

@@ -12,7 +12,8 @@ namespace PocketArcade.Window;
 sealed class Menu
 {
     public const float ButtonSize = 56, Margin = 12;
-    static readonly Rectangle ButtonRect = new(P.UiRect.ReferenceWidth - ButtonSize - Margin, Margin, ButtonSize, ButtonSize);
+    // In reference pixels; kept in the window's top-right corner however wide the window is.
+    Rectangle ButtonRect = new(P.UiRect.ReferenceWidth - ButtonSize - Margin, Margin, ButtonSize, ButtonSize);
     static readonly Rectangle Panel = new(24, 56, 492, 848);
     static readonly Rectangle CloseRect = new(Panel.X + Panel.Width - 64, Panel.Y + 12, 52, 52);
     static readonly Rectangle ResetRect = new(Panel.X + 96, Panel.Y + Panel.Height - 82, Panel.Width - 192, 60);
@@ -40,6 +41,13 @@ sealed class Menu
     }
 
     public bool Open { get; private set; }
+
+    /// <summary>Places the menu button in the window's corner, which lies outside the reference area in a wide window.</summary>
+    public void Layout(UiSpace ui, int width)
+    {
+        var corner = ui.ToReference(new Vector2(width, 0));
+        ButtonRect = new Rectangle(corner.X - ButtonSize - Margin, corner.Y + Margin, ButtonSize, ButtonSize);
+    }
     public bool Confirming { get; private set; }
 
     public void Toggle()
@@ -94,7 +102,7 @@ sealed class Menu
             return;
         }
         Raylib.DrawRectangle(0, 0, width, height, new Color(10, 12, 24, 150));
-        UiDrawer.Rounded(S(ui, Panel), 28 * s, new Color(32, 38, 62, 235));
+        UiDrawer.Rounded(S(ui, Panel), 28 * s, new Color(32, 38, 62, 255));
         if (Confirming)
         {
             Centered("Reset all progress?", ui, new Rectangle(Panel.X, 360, Panel.Width, 60), 38, Color.White);

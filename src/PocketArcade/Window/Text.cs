@@ -13,7 +13,8 @@ sealed class Text : IDisposable
     {
         var path = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans-Bold.ttf");
         if (!File.Exists(path)) throw new FileNotFoundException($"the game's font is missing: {path}");
-        font = Raylib.LoadFontEx(path, BaseSize, Codepoints(), 0);
+        var codepoints = Codepoints();
+        font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
         if (font.GlyphCount == 0) throw new InvalidOperationException($"the game's font could not be read: {path}");
         var texture = font.Texture;
         Raylib.GenTextureMipmaps(ref texture);

@@ -47,11 +47,15 @@ public static class WindowHost
             var menu = new Menu(game, text);
             var pointer = new Pointer();
             bool first = true, shot = false;
+            // Window frames and time, counted also while the game waits under the menu.
+            int frames = 0;
+            double seconds = 0;
 
             while (!Raylib.WindowShouldClose())
             {
                 int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
                 var space = new UiSpace(w, h);
+                menu.Layout(space, w);
                 pointer.Feed(game.Input, menu, space);
                 if (!menu.Open) FeedKeys(game.Input);
                 if (Raylib.IsKeyPressed(KeyboardKey.Escape)) menu.Toggle();
@@ -59,8 +63,10 @@ public static class WindowHost
                 double dt = session.FixedStep ? 1.0 / options.Fps : Math.Clamp(Raylib.GetFrameTime(), 0, 0.1);
                 if (first && !session.FixedStep) dt = 1.0 / options.Fps;
                 if (!menu.Open) session.Frame(dt);
+                frames++;
+                seconds += dt;
 
-                bool last = session.Done;
+                bool last = session.Done || session.LimitReached(frames, seconds);
                 Raylib.BeginDrawing();
                 DrawFrame(game, scene, ui, menu, space, w, h);
                 if (last && options.Screenshot != null) { Save(options.Screenshot); shot = true; }
