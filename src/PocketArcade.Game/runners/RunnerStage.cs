@@ -78,14 +78,14 @@ public static class RunnerStage
     public static FollowCamera Camera(Scene s, GameObject target, Vector3 offset, Vector3 lookOffset, float fov = 55)
     {
         var cam = Props.Camera(s, target.Position + offset, target.Position + lookOffset, fov);
-        var follow = cam.GameObject.Add(new FollowCamera { target = target, offset = offset, lookOffset = lookOffset, onlyZ = true, ease = 8 });
+        var follow = cam.GameObject.Add(new FollowCamera { target = target, offset = offset, lookOffset = lookOffset, onlyZ = true, ease = 12 });
         return follow;
     }
 
-    /// <summary>Gold and green confetti over the runner, hidden until the win, bursting again while shown.</summary>
-    public static GameObject WinParticles(Scene s, GameObject runner, float height = 2)
+    /// <summary>Gold and green confetti over the runner (a little ahead, where the camera looks), hidden until the win, bursting again while shown.</summary>
+    public static GameObject WinParticles(Scene s, GameObject runner, float height = 2, float ahead = 0.5f)
     {
-        var p = Props.WinBurst(s, new Vector3(0, height, 0.5f), runner);
+        var p = Props.WinBurst(s, new Vector3(0, height, ahead), runner);
         var burst = p.Get<ParticleBurst>()!;
         burst.Loop = true;
         burst.ParticleSize = 0.22f;
@@ -100,9 +100,9 @@ public static class RunnerStage
     {
         var canvas = Ui.Canvas(s);
         var level = Ui.Label(canvas, "levelText", "", (Ui.W - 220) / 2, 28, 220, 60, 36, panel: true);
-        var begin = Ui.WideButton(canvas, "beginButton", "Tap to start", 720, player, "begin", Palette.Info);
-        var win = Ui.WideButton(canvas, "winButton", "Next", 640, player, "next", Palette.Ok).Hidden();
-        var fail = withFail ? Ui.WideButton(canvas, "failButton", "Retry", 640, player, "restart", Palette.Warn).Hidden() : null;
+        var begin = Ui.WideButton(canvas, "beginButton", "Tap to start", 800, player, "begin", Palette.Info);
+        var win = Ui.WideButton(canvas, "winButton", "Next", 800, player, "next", Palette.Ok).Hidden();
+        var fail = withFail ? Ui.WideButton(canvas, "failButton", "Retry", 800, player, "restart", Palette.Warn).Hidden() : null;
         var stick = Ui.Joystick(canvas);
         return new RunnerHud(canvas, level, begin, win, fail, stick);
     }

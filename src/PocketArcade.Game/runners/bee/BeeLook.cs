@@ -23,8 +23,10 @@ public static class BeeLook
         var o = s.Create(name, parent, at);
         o.LocalScale = new Vector3(scale);
         o.Shape(Shape.Sphere, Yellow, new Vector3(0.3f, 0.28f, 0.4f), shadow: true);
-        o.Shape(Shape.Box, Stripe, new Vector3(0.31f, 0.29f, 0.06f), new Vector3(0, 0, -0.04f));
-        o.Shape(Shape.Box, Stripe, new Vector3(0.25f, 0.23f, 0.05f), new Vector3(0, 0, -0.13f));
+        // Stripes: thin discs just proud of the body where they ring it.
+        o.Shape(Shape.Sphere, Stripe, new Vector3(0.31f, 0.29f, 0.06f), new Vector3(0, 0, -0.04f));
+        o.Shape(Shape.Sphere, Stripe, new Vector3(0.24f, 0.22f, 0.05f), new Vector3(0, 0, -0.13f));
+        o.Add(new Renderer { Shape = Shape.Cone, Material = Stripe, Size = new Vector3(0.06f, 0.09f, 0.06f), Offset = new Vector3(0, 0, -0.22f), Tilt = MathX.Euler(-90, 0, 0) });
         o.Shape(Shape.Sphere, Stripe, new Vector3(0.2f, 0.2f, 0.2f), new Vector3(0, 0.03f, 0.2f));
         var wing = new Vector3(0.26f, 0.04f, 0.16f);
         o.Add(new Renderer { Shape = Shape.Sphere, Material = Wing, Size = wing, Offset = new Vector3(-0.16f, 0.16f, 0), Tilt = MathX.Euler(0, 0, 25) });

@@ -60,7 +60,7 @@ public static class BeeScene
         var bees = new List<GameObject>();
         for (int i = 0; i < 31; i++)
         {
-            var bee = BeeLook.Bee(s, i == 0 ? "b" : "b" + (i + 1), swarm, BeeLook.SwarmSpot(i, SwarmHeight));
+            var bee = BeeLook.Bee(s, i == 0 ? "b" : "b" + (i + 1), swarm, BeeLook.SwarmSpot(i, SwarmHeight), 1.25f);
             bee.Add(new Bob { phase = i * 2.4f, speed = 8 + i % 5 });
             if (i > 0) bee.Hidden();
             bees.Add(bee);
@@ -74,7 +74,7 @@ public static class BeeScene
         player.failButton = hud.FailButton!;
         player.levelText = hud.LevelText;
         player.joystick = hud.Joystick;
-        player.winPar = RunnerStage.WinParticles(s, swarm, 2.2f);
+        player.winPar = RunnerStage.WinParticles(s, swarm, 1.2f, 4f);
 
         var course = new LaneMap { FirstRow = FirstRow, RowSpacing = level.RowSpacing }
             .With('g', (sc, at) => BeeLook.Gate(sc, at, "good", "+3", gold: false))
@@ -90,7 +90,7 @@ public static class BeeScene
         var flowers = meadow.Lay(s, string.Join("\n", Enumerable.Repeat("f f f", level.MeadowRows)));
 
         RunnerStage.Lane(s, -10, flowers.LastZ + 10, HalfWidth);
-        RunnerStage.Camera(s, swarm, new Vector3(0, 5.2f, -6.2f), new Vector3(0, 1, 5));
+        RunnerStage.Camera(s, swarm, new Vector3(0, 5.8f, -3.0f), new Vector3(0, 0.3f, 6f));
         return player;
     }
 }

@@ -33,13 +33,8 @@ public static class BurgerLook
 
     static void CheeseModel(GameObject o, float lift)
     {
+        // A square slice turned so its corners hang over the round layers.
         o.Add(new Renderer { Shape = Shape.Box, Material = Cheese, Size = new Vector3(1.08f, 0.07f, 1.08f), Offset = new Vector3(0, lift, 0), Tilt = MathX.Euler(0, 45, 0) });
-        // Corners melting over the edge.
-        for (int i = 0; i < 4; i++)
-        {
-            float a = MathF.PI / 4 + i * MathF.PI / 2;
-            o.Shape(Shape.Sphere, Cheese, new Vector3(0.16f, 0.22f, 0.16f), new Vector3(MathF.Cos(a) * 0.6f, lift - 0.08f, MathF.Sin(a) * 0.6f));
-        }
     }
 
     static void TomatoModel(GameObject o, float lift)
@@ -97,6 +92,7 @@ public static class BurgerLook
     {
         var o = s.Create(tag, null, at).Tagged(tag);
         o.Shape(Shape.Cylinder, Pad, new Vector3(1.0f, 0.04f, 1.0f), new Vector3(0, 0.04f, 0));
+        o.Shape(Shape.Torus, Palette.Gain, new Vector3(1.1f, 0.6f, 1.1f), new Vector3(0, 0.06f, 0));
         float lift = 0.55f;
         switch (tag)
         {

@@ -87,7 +87,7 @@ public static class BurgerScene
         player.levelText = hud.LevelText;
         player.joystick = hud.Joystick;
         player.finishText = Ui.Title(hud.Canvas, "finishText", "", 250, 40);
-        player.winPar = RunnerStage.WinParticles(s, runner, 5f);
+        player.winPar = RunnerStage.WinParticles(s, runner, 1.5f, 2.5f);
 
         var map = new LaneMap { FirstRow = FirstRow, RowSpacing = level.RowSpacing, Span = Span }
             .With('m', (sc, at) => BurgerLook.Pickup(sc, at, "meat"))
@@ -100,7 +100,7 @@ public static class BurgerScene
         RunnerStage.Finish(s, finishZ, HalfWidth);
 
         RunnerStage.Lane(s, -10, finishZ + 25, HalfWidth);
-        RunnerStage.Camera(s, runner, new Vector3(0, 6.4f, -6.8f), new Vector3(0, 1.6f, 4.5f));
+        RunnerStage.Camera(s, runner, new Vector3(0, 6.4f, -6.4f), new Vector3(0, 1.3f, 3f));
         return player;
     }
 }
