@@ -61,12 +61,12 @@ public static class FarmGrounds
             t.Shape(Shape.Cylinder, Palette.WoodDark, new Vector3(0.35f, h, 0.35f), new Vector3(0, h / 2, 0));
             t.Shape(Shape.Sphere, n % 3 == 0 ? Palette.LeafLight : Palette.Leaf, new Vector3(2.2f, 2.0f, 2.2f), new Vector3(0, h + 0.7f, 0), shadow: true);
         }
-        for (float x = FenceWest - 1; x <= FenceEast + 1; x += 4.5f)
+        for (float x = FenceWest - 1; x <= FenceEast + 1; x += 6.5f)
         {
             Tree(x, FenceNorth + 3 + (x * 7 % 3 + 3) % 3 * 0.6f);
             Tree(x + 2, FenceSouth - 4);
         }
-        for (float z = FenceSouth; z <= FenceNorth; z += 4.5f)
+        for (float z = FenceSouth; z <= FenceNorth; z += 6.5f)
         {
             Tree(FenceWest - 3.5f, z);
             Tree(FenceEast + 3.5f, z + 2);
