@@ -185,7 +185,7 @@ public sealed class Script
                     {
                         game.Log.Warning(targets.Count == 0
                             ? $"script line {line.Number}: goto: no shown object is tagged \"{a[0]}\""
-                            : $"script line {line.Number}: goto: only {targets.Count} shown objects are tagged \"{a[0]}\", not {n}");
+                            : $"script line {line.Number}: goto: only {targets.Count} shown {(targets.Count == 1 ? "object is" : "objects are")} tagged \"{a[0]}\", not {n}");
                         break;
                     }
                     PlacePlayer(game, line, targets[n - 1].Position);

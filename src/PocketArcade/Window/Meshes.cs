@@ -11,7 +11,12 @@ namespace PocketArcade.Window;
 sealed unsafe class Meshes : IDisposable
 {
     readonly Mesh box, sphere, cylinder, cone, plane, torus;
+    // Small things (a plant, a bottle, a leg) get fewer facets: a field holds hundreds of them.
+    readonly Mesh smallSphere, smallCylinder, smallCone;
     readonly Dictionary<int, Mesh> capsules = new();
+
+    /// <summary>Shapes whose largest world extent is under this use the lighter meshes.</summary>
+    public const float Small = 0.9f;
 
     public Meshes()
     {
@@ -21,28 +26,33 @@ sealed unsafe class Meshes : IDisposable
         cone = Raylib.GenMeshCone(0.5f, 1, 24);
         plane = Raylib.GenMeshPlane(1, 1, 1, 1);
         torus = Torus(0.35f, 0.15f, 32, 12);
+        smallSphere = Raylib.GenMeshSphere(0.5f, 8, 12);
+        smallCylinder = Raylib.GenMeshCylinder(0.5f, 1, 12);
+        smallCone = Raylib.GenMeshCone(0.5f, 1, 12);
     }
 
     static readonly Matrix4x4 Lift = Matrix4x4.CreateTranslation(0, -0.5f, 0);
 
     /// <summary>The mesh for a shape of a size, and the matrix that takes it to that size in local space.</summary>
-    public (Mesh Mesh, Matrix4x4 Local) For(P.Shape shape, Vector3 size)
+    public (Mesh Mesh, Matrix4x4 Local) For(P.Shape shape, Vector3 size, bool small)
     {
         switch (shape)
         {
-            case P.Shape.Sphere: return (sphere, Matrix4x4.CreateScale(size));
+            case P.Shape.Sphere: return (small ? smallSphere : sphere, Matrix4x4.CreateScale(size));
             // The generated cylinder and cone stand on y = 0; centre them.
-            case P.Shape.Cylinder: return (cylinder, Lift * Matrix4x4.CreateScale(size));
-            case P.Shape.Cone: return (cone, Lift * Matrix4x4.CreateScale(size));
+            case P.Shape.Cylinder: return (small ? smallCylinder : cylinder, Lift * Matrix4x4.CreateScale(size));
+            case P.Shape.Cone: return (small ? smallCone : cone, Lift * Matrix4x4.CreateScale(size));
             case P.Shape.Plane: return (plane, Matrix4x4.CreateScale(size.X, 1, size.Z));
             case P.Shape.Torus: return (torus, Matrix4x4.CreateScale(size));
             case P.Shape.Capsule:
                 {
                     float width = MathF.Max(MathF.Max(size.X, size.Z), 1e-4f);
                     float ratio = size.Y / width;
-                    if (ratio <= 1.05f) return (sphere, Matrix4x4.CreateScale(size));
+                    if (ratio <= 1.05f) return (small ? smallSphere : sphere, Matrix4x4.CreateScale(size));
                     int key = (int)MathF.Round(MathF.Min(ratio, 12) * 10);
-                    if (!capsules.TryGetValue(key, out var m)) capsules[key] = m = Capsule(key / 10f, 20, 10);
+                    int cacheKey = small ? -key : key;
+                    if (!capsules.TryGetValue(cacheKey, out var m))
+                        capsules[cacheKey] = m = small ? Capsule(key / 10f, 10, 4) : Capsule(key / 10f, 20, 8);
                     return (m, Matrix4x4.CreateScale(size.X, size.Y / (key / 10f), size.Z));
                 }
             default: return (box, Matrix4x4.CreateScale(size));
@@ -133,7 +143,7 @@ sealed unsafe class Meshes : IDisposable
 
     public void Dispose()
     {
-        foreach (var m in new[] { box, sphere, cylinder, cone, plane, torus }.Concat(capsules.Values))
+        foreach (var m in new[] { box, sphere, cylinder, cone, plane, torus, smallSphere, smallCylinder, smallCone }.Concat(capsules.Values))
             Raylib.UnloadMesh(m);
     }
 }

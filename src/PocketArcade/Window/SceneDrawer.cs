@@ -16,11 +16,22 @@ sealed unsafe class SceneDrawer : IDisposable
     static readonly Vector3 Sun = Vector3.Normalize(new Vector3(0.4f, -1f, 0.55f));
 
     readonly Meshes meshes = new();
-    readonly Shader shader;
-    readonly Material material;
-    readonly int modeLoc;
+    readonly Shader shader, instancedShader;
+    readonly Material material, instancedMaterial;
+    readonly int modeLoc, instancedModeLoc;
     int mode = -1;
     readonly List<Item> later = new();
+    // Opaque shapes grouped by mesh, colour and light mode: a field of plants is one draw.
+    readonly Dictionary<(uint Vao, Color Color, int Mode), Group> groups = new();
+
+    /// <summary>Groups this large are drawn instanced; smaller ones one by one.</summary>
+    const int InstanceFrom = 4;
+
+    sealed class Group
+    {
+        public Mesh Mesh;
+        public readonly List<Matrix4x4> Matrices = new();
+    }
 
     struct Item
     {
@@ -39,6 +50,15 @@ sealed unsafe class SceneDrawer : IDisposable
         Raylib.SetShaderValue(shader, lightLoc, Flip(Sun), ShaderUniformDataType.Vec3);
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader;
+
+        instancedShader = Raylib.LoadShaderFromMemory(Shaders.InstancedVertex, Shaders.Fragment);
+        // Raylib feeds each copy's matrix to the attribute at the model-matrix slot.
+        instancedShader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(instancedShader, "instanceTransform");
+        instancedModeLoc = Raylib.GetShaderLocation(instancedShader, "mode");
+        Raylib.SetShaderValue(instancedShader, Raylib.GetShaderLocation(instancedShader, "lightDir"), Flip(Sun), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(instancedShader, instancedModeLoc, 0, ShaderUniformDataType.Int);
+        instancedMaterial = Raylib.LoadMaterialDefault();
+        instancedMaterial.Shader = instancedShader;
     }
 
     public Camera3D Camera { get; private set; }
@@ -59,14 +79,17 @@ sealed unsafe class SceneDrawer : IDisposable
         Raylib.BeginMode3D(Camera);
         Rlgl.DisableBackfaceCulling();
         later.Clear();
+        foreach (var g in groups.Values) g.Matrices.Clear();
         var eye = Camera.Position;
 
         foreach (var r in scene.All<P.Renderer>())
         {
             if (!r.Enabled || r.Material == null || !r.GameObject.ActiveInHierarchy) continue;
             var o = r.GameObject;
-            var objectMatrix = Matrix4x4.CreateScale(o.LossyScale) * Matrix4x4.CreateFromQuaternion(o.Rotation) * Matrix4x4.CreateTranslation(o.Position);
-            var (mesh, local) = meshes.For(r.Shape, r.Size);
+            var ls = o.LossyScale;
+            var objectMatrix = Matrix4x4.CreateScale(ls) * Matrix4x4.CreateFromQuaternion(o.Rotation) * Matrix4x4.CreateTranslation(o.Position);
+            bool small = MathF.Max(MathF.Abs(r.Size.X * ls.X), MathF.Max(MathF.Abs(r.Size.Y * ls.Y), MathF.Abs(r.Size.Z * ls.Z))) < Meshes.Small;
+            var (mesh, local) = meshes.For(r.Shape, r.Size, small);
             var world = local * Matrix4x4.CreateFromQuaternion(r.Tilt) * Matrix4x4.CreateTranslation(r.Offset) * objectMatrix * Mirror;
             var m = r.Material;
             var item = new Item { Mesh = mesh, World = world, Color = ToColor(m.Color), Mode = m.Glow ? 1 : 0 };
@@ -76,8 +99,14 @@ sealed unsafe class SceneDrawer : IDisposable
                 item.Distance = Vector3.DistanceSquared(eye, world.Translation);
                 later.Add(item);
             }
-            else DrawItem(item);
+            else
+            {
+                var key = (mesh.VaoId, item.Color, item.Mode);
+                if (!groups.TryGetValue(key, out var g)) groups[key] = g = new Group { Mesh = mesh };
+                g.Matrices.Add(Matrix4x4.Transpose(world));
+            }
         }
+        DrawGroups();
 
         foreach (var p in scene.All<P.ParticleBurst>())
         {
@@ -110,6 +139,33 @@ sealed unsafe class SceneDrawer : IDisposable
         var world = Matrix4x4.CreateScale(d, 0.01f, d) * Matrix4x4.CreateTranslation(0, -0.5f * 0.01f, 0)
             * Matrix4x4.CreateTranslation(centre.X, 0.015f, centre.Z) * Mirror;
         return new Item { Mesh = meshes.Disc, World = world, Color = new Color(20, 24, 40, 70), Mode = 2, Distance = float.MaxValue };
+    }
+
+    void DrawGroups()
+    {
+        int lastMode = -1;
+        foreach (var ((_, color, itemMode), g) in groups)
+        {
+            int n = g.Matrices.Count;
+            if (n == 0) continue;
+            if (n < InstanceFrom)
+            {
+                foreach (var m in g.Matrices)
+                    DrawItem(new Item { Mesh = g.Mesh, World = Matrix4x4.Transpose(m), Color = color, Mode = itemMode });
+                continue;
+            }
+            if (itemMode != lastMode)
+            {
+                lastMode = itemMode;
+                Raylib.SetShaderValue(instancedShader, instancedModeLoc, itemMode, ShaderUniformDataType.Int);
+            }
+            instancedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = color;
+            var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(g.Matrices);
+            fixed (Matrix4x4* p = span) Raylib.DrawMeshInstanced(g.Mesh, instancedMaterial, p, n);
+        }
+        // Forget groups that were empty this frame, so a changing scene does not pile them up.
+        if (groups.Count > 512)
+            foreach (var key in groups.Where(kv => kv.Value.Matrices.Count == 0).Select(kv => kv.Key).ToList()) groups.Remove(key);
     }
 
     void DrawItem(in Item item)
@@ -147,5 +203,6 @@ sealed unsafe class SceneDrawer : IDisposable
     {
         meshes.Dispose();
         Raylib.UnloadShader(shader);
+        Raylib.UnloadShader(instancedShader);
     }
 }

@@ -41,8 +41,15 @@ public static class WindowHost
             // A headless screenshot steps fixed frames and need not wait for the clock.
             Raylib.SetTargetFPS(session.FixedStep ? 0 : options.Fps);
             Rlgl.SetClipPlanes(0.1, 1000);
+            var since = Process.GetCurrentProcess().StartTime;
+            double Ms() => (DateTime.Now - since).TotalMilliseconds;
+            double windowAt = Ms();
             using var text = new Text();
+            double fontAt = Ms();
             using var scene = new SceneDrawer();
+            double shapesAt = Ms();
+            var watch = new Stopwatch();
+            double updateMs = 0, drawMs = 0, worstMs = 0;
             var ui = new UiDrawer(text);
             var menu = new Menu(game, text);
             var pointer = new Pointer();
@@ -62,13 +69,19 @@ public static class WindowHost
 
                 double dt = session.FixedStep ? 1.0 / options.Fps : Math.Clamp(Raylib.GetFrameTime(), 0, 0.1);
                 if (first && !session.FixedStep) dt = 1.0 / options.Fps;
+                watch.Restart();
                 if (!menu.Open) session.Frame(dt);
+                double u = watch.Elapsed.TotalMilliseconds;
                 frames++;
                 seconds += dt;
 
                 bool last = session.Done || session.LimitReached(frames, seconds);
+                watch.Restart();
                 Raylib.BeginDrawing();
                 DrawFrame(game, scene, ui, menu, space, w, h);
+                Rlgl.DrawRenderBatchActive();
+                double d = watch.Elapsed.TotalMilliseconds;
+                if (!first) { updateMs += u; drawMs += d; worstMs = Math.Max(worstMs, u + d); }
                 if (last && options.Screenshot != null) { Save(options.Screenshot); shot = true; }
                 Raylib.EndDrawing();
 
@@ -77,7 +90,8 @@ public static class WindowHost
                     first = false;
                     double ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
                     session.Trace.Window(ms);
-                    if (options.Verbose) stderr.WriteLine($"pocket-arcade: first frame drawn {ms:0} ms after start");
+                    if (options.Verbose)
+                        stderr.WriteLine($"pocket-arcade: first frame drawn {ms:0} ms after start (window open at {windowAt:0} ms, font at {fontAt:0} ms, shapes at {shapesAt:0} ms)");
                 }
                 if (last) break;
             }
@@ -90,6 +104,9 @@ public static class WindowHost
                 Save(options.Screenshot);
                 Raylib.EndDrawing();
             }
+            if (options.Verbose && frames > 1)
+                stderr.WriteLine($"pocket-arcade: {frames} frames; per frame the game took {updateMs / (frames - 1):0.00} ms and drawing " +
+                    $"{drawMs / (frames - 1):0.00} ms on average, {worstMs:0.0} ms at worst (first frame aside)");
             return Cli.Ok;
         }
         finally
