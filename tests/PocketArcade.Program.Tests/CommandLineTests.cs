@@ -40,6 +40,8 @@ public class CommandLineErrorTests
     [InlineData("not both", "--seconds", "1", "--frames", "2")]
     [InlineData("unknown class \"nothingLikeThis\"", "--dump", "nothingLikeThis")]
     [InlineData("cannot read script", "--script", "/nonexistent/script.txt")]
+    [InlineData("saves a .png file", "--screenshot", "shot.jpg")]
+    [InlineData("does not exist", "--screenshot", "/nonexistent/folder/shot.png")]
     public void BadOptionIsRefused(string expected, params string[] args)
     {
         using var dir = WithProgress();
@@ -224,6 +226,14 @@ public class CommandLineRunTests
         Assert.Equal(5, skip.GetProperty("fields").GetProperty("level").GetInt32());
         var camera = Assert.Single(dump.GetProperty("Camera").EnumerateArray());
         Assert.True(camera.GetProperty("fields").GetProperty("FieldOfView").GetDouble() > 0);
+    }
+
+    [Fact]
+    public void HeadlessRunsNeverLoadTheWindowLibrary()
+    {
+        using var dir = new DataDir();
+        Assert.Equal(0, dir.Run("--headless", "--seconds", "0.5", "--trace", "-").Status);
+        Assert.DoesNotContain(AppDomain.CurrentDomain.GetAssemblies(), a => a.GetName().Name == "Raylib-cs");
     }
 
     [Fact]

@@ -59,6 +59,14 @@ public static class Cli
         foreach (var c in options.Dump)
             if (!Dump.Classes.ContainsKey(c)) throw new UsageException($"--dump: unknown class \"{c}\"");
         var script = options.Script != null ? Script.Load(options.Script, scenes) : Script.Empty;
+        if (options.Screenshot is { } shot)
+        {
+            if (!shot.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+                throw new UsageException($"--screenshot saves a .png file, not \"{shot}\"");
+            var folder = Path.GetDirectoryName(Path.GetFullPath(shot));
+            if (folder != null && !Directory.Exists(folder))
+                throw new UsageException($"--screenshot: the folder {folder} does not exist");
+        }
 
         // Only now, with every argument and the whole script checked, is anything opened.
         var dir = DataFolder.Resolve(options.Data);
