@@ -1,4 +1,5 @@
 using PocketArcade.Bakery;
+using PocketArcade.Platform;
 
 namespace PocketArcade.Tests.Bakery;
 
@@ -46,6 +47,35 @@ public class RestoreTests
         Assert.Equal(dairy.cheeseCount, dairy2.cheeseCount);
         Assert.Equal(sim.Bottles().Select(b => b.Position), again.Bottles().Select(b => b.Position));
         Assert.Equal(sim.Cheeses().Select(c => c.Position), again.Cheeses().Select(c => c.Position));
+    }
+
+    [Fact]
+    public void TheFarmComesBackFromTheSettingsFileAsTheProgramKeepsIt()
+    {
+        var dir = Directory.CreateTempSubdirectory("bakery-restore");
+        try
+        {
+            string path = Path.Combine(dir.FullName, "settings.db");
+            var stored = new Settings(SqliteSettingsBackend.Open(path, _ => { }));
+            var sim = new Sim("bakery", settings: stored, before: s => { s.SetInt("hayCount", 3); s.SetFloat("money", 1200.5f); });
+            sim.Frames(2).Enter("cow manager");
+            sim.Run(30);
+            sim.Enter("buyCow").Tap("buyCow").Frames(1);
+            int bottles = sim.Barn().milkCount;
+            float hay = sim.Settings.GetFloat("cowHay");
+            // No goodbye: the file is only read again, as after a kill.
+            using var reopened = new Settings(SqliteSettingsBackend.Open(path, _ => { }));
+            var again = new Sim("bakery", settings: reopened);
+            again.Frames(1);
+            Assert.Equal(200.5f, again.Farmer().money);
+            Assert.Equal(2, again.Barn().cowCount);
+            Assert.Equal(hay, again.Barn().hay);
+            Assert.Equal(1, bottles);
+            Assert.Single(again.Bottles());
+            Assert.Equal(0, again.Farmer().hayCount);
+            stored.Dispose();
+        }
+        finally { dir.Delete(true); }
     }
 
     [Fact]
