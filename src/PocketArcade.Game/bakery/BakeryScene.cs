@@ -8,7 +8,7 @@ namespace PocketArcade.Bakery;
 public static class BakeryScene
 {
     /// <summary>High and behind the farmer: the walkway with the buildings on one side and the field on the other.</summary>
-    static readonly Vector3 CameraOffset = new(-2, 19, -11.5f);
+    static readonly Vector3 CameraOffset = new(-2.5f, 17, -10.5f);
 
     public static void build(Scene s)
     {
@@ -19,7 +19,7 @@ public static class BakeryScene
         player.cowManager = BarnBuilder.Build(s, player.buyCowMenu);
         player.dairy = DairyBuilder.Build(s);
 
-        var camera = Props.Camera(s, FarmLayout.FarmerStart + CameraOffset, FarmLayout.FarmerStart, 50).GameObject;
-        camera.Add(new FollowCamera { target = player.GameObject, offset = CameraOffset, lookOffset = new Vector3(-2, 0, 4), ease = 5 });
+        var camera = Props.Camera(s, FarmLayout.FarmerStart + CameraOffset, FarmLayout.FarmerStart, 60).GameObject;
+        camera.Add(new FollowCamera { target = player.GameObject, offset = CameraOffset, lookOffset = new Vector3(-2.5f, 0, 4), ease = 5 });
     }
 }

@@ -35,11 +35,12 @@ public static class BarnBuilder
         for (int i = 0; i < 10; i++) bales.Add(Bale(s, "h" + (i == 0 ? "" : (i + 1).ToString()), trough, new Vector3(-3.6f + i * 0.8f, 0.12f, 0), 0.7f).Hidden());
         Rows.Set(production, "h", bales);
 
+        // The first cow stands nearest the walkway, where a new farm looks first.
         var herd = s.Create("herd");
         var cows = new List<GameObject>();
         for (int i = 0; i < 7; i++)
         {
-            var cow = CowModel.Build(s, "c" + (i == 0 ? "" : (i + 1).ToString()), herd, new Vector3(BarnCenter.X - 3.3f + i * 1.1f, 0, CowZ + (i % 2) * 0.6f), i % 2 == 0);
+            var cow = CowModel.Build(s, "c" + (i == 0 ? "" : (i + 1).ToString()), herd, new Vector3(BarnCenter.X + 3.3f - i * 1.1f, 0, CowZ + (i % 2) * 0.6f), i % 2 == 0);
             if (i > 0) cow.SetActive(false);
             cows.Add(cow);
         }

@@ -11,7 +11,7 @@ public static class FarmLayout
 {
     public const float FenceWest = -27, FenceEast = 11, FenceSouth = -12, FenceNorth = 22;
 
-    public static readonly Vector3 FarmerStart = new(-9, 0, 1);
+    public static readonly Vector3 FarmerStart = new(-10, 0, 7.5f);
 
     // The field: beds running north, two rows of plants each.
     public const int Beds = 7, PlantsPerRow = 36;
