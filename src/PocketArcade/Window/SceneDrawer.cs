@@ -74,7 +74,7 @@ sealed unsafe class SceneDrawer : IDisposable
     {
         var cam = scene.All<P.Camera>().FirstOrDefault(c => c.GameObject.ActiveInHierarchy);
         Sky(cam, width, height);
-        Camera = MakeCamera(cam);
+        Camera = MakeCamera(cam, width / (float)Math.Max(1, height));
 
         Raylib.BeginMode3D(Camera);
         Rlgl.DisableBackfaceCulling();
@@ -187,16 +187,25 @@ sealed unsafe class SceneDrawer : IDisposable
         Raylib.DrawRectangleGradientV(0, 0, width, height, top, bottom);
     }
 
-    static Camera3D MakeCamera(P.Camera? cam)
+    const float ReferenceAspect = P.UiRect.ReferenceWidth / P.UiRect.ReferenceHeight;
+
+    /// <summary>
+    /// The scene's camera in the view's space. A window narrower than the 9:16 reference widens
+    /// the vertical view, so the scene keeps everything it shows across on the reference screen.
+    /// </summary>
+    static Camera3D MakeCamera(P.Camera? cam, float aspect)
     {
+        float widen = aspect < ReferenceAspect ? ReferenceAspect / aspect : 1;
         if (cam == null)
             return new Camera3D(new Vector3(0, 8, -10), Vector3.Zero, Vector3.UnitY, 55, CameraProjection.Perspective);
         var o = cam.GameObject;
         var pos = o.Position;
-        var c = new Camera3D(Flip(pos), Flip(pos + o.Forward), Flip(o.Up),
-            cam.OrthoSize > 0 ? cam.OrthoSize : cam.FieldOfView,
-            cam.OrthoSize > 0 ? CameraProjection.Orthographic : CameraProjection.Perspective);
-        return c;
+        bool ortho = cam.OrthoSize > 0;
+        float fovy = ortho
+            ? cam.OrthoSize * widen
+            : 2 * MathF.Atan(MathF.Tan(cam.FieldOfView * MathF.PI / 360) * widen) * 180 / MathF.PI;
+        return new Camera3D(Flip(pos), Flip(pos + o.Forward), Flip(o.Up), Math.Min(fovy, 170),
+            ortho ? CameraProjection.Orthographic : CameraProjection.Perspective);
     }
 
     public void Dispose()
