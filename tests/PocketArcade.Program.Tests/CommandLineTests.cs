@@ -96,6 +96,27 @@ public class CommandLineErrorTests
     }
 
     [Fact]
+    public void WindowWithoutADisplayIsRefused()
+    {
+        string? display = Environment.GetEnvironmentVariable("DISPLAY"), wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        if (!OperatingSystem.IsLinux()) return;
+        using var dir = WithProgress();
+        var before = dir.Snapshot();
+        try
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", null);
+            Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", null);
+            AssertRefused(dir, dir.Run("--seconds", "1", "--set", "level=9"), "no display");
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", display);
+            Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", wayland);
+        }
+        Assert.Equal(before, dir.Snapshot());
+    }
+
+    [Fact]
     public void DataFolderThatIsAFileIsRefused()
     {
         using var dir = new DataDir();
