@@ -36,7 +36,7 @@ public static class BeeLook
 
     /// <summary>
     /// Where bee i (from 0) of the swarm sits: a cloud that fills outward as bees join, wider
-    /// than tall, about 1.1 across each way at the full 31.
+    /// than tall, about 2.3 across at the full 31.
     /// </summary>
     public static Vector3 SwarmSpot(int i, float height)
     {
@@ -46,7 +46,7 @@ public static class BeeLook
         float y = 1 - 2 * ((i * 7) % 31 + 0.5f) / 31;      // spread the heights without bunching
         float ring = MathF.Sqrt(1 - y * y);
         float a = i * golden;
-        return new Vector3(MathF.Cos(a) * ring * r * 1.15f, height + y * r * 0.55f, MathF.Sin(a) * ring * r * 0.8f);
+        return new Vector3(MathF.Cos(a) * ring * r, height + y * r * 0.55f, MathF.Sin(a) * ring * r * 0.8f);
     }
 
     /// <summary>A glowing gate across one cell: green for a few bees, gold for more, with its count on top.</summary>

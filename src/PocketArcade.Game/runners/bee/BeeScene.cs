@@ -90,7 +90,7 @@ public static class BeeScene
         var flowers = meadow.Lay(s, string.Join("\n", Enumerable.Repeat("f f f", level.MeadowRows)));
 
         RunnerStage.Lane(s, -10, flowers.LastZ + 10, HalfWidth);
-        RunnerStage.Camera(s, swarm, new Vector3(0, 5.8f, -3.0f), new Vector3(0, 0.3f, 6f));
+        RunnerStage.Camera(s, swarm, new Vector3(0, 5.5f, -4.4f), new Vector3(0, 0.5f, 3.3f));
         return player;
     }
 }

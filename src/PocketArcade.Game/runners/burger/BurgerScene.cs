@@ -86,7 +86,7 @@ public static class BurgerScene
         player.winButton = hud.WinButton;
         player.levelText = hud.LevelText;
         player.joystick = hud.Joystick;
-        player.finishText = Ui.Title(hud.Canvas, "finishText", "", 250, 40);
+        player.finishText = Ui.Title(hud.Canvas, "finishText", "", 120, 38);
         player.winPar = RunnerStage.WinParticles(s, runner, 1.5f, 2.5f);
 
         var map = new LaneMap { FirstRow = FirstRow, RowSpacing = level.RowSpacing, Span = Span }
