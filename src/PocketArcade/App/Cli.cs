@@ -59,10 +59,6 @@ public static class Cli
         foreach (var c in options.Dump)
             if (!Dump.Classes.ContainsKey(c)) throw new UsageException($"--dump: unknown class \"{c}\"");
         var script = options.Script != null ? Script.Load(options.Script, scenes) : Script.Empty;
-        if (options.Windowed && OperatingSystem.IsLinux()
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            throw new UsageException("there is no display for the window: use --headless, or run under xvfb-run");
         if (options.Screenshot is { } shot)
         {
             if (!shot.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
@@ -71,6 +67,10 @@ public static class Cli
             if (folder != null && !Directory.Exists(folder))
                 throw new UsageException($"--screenshot: the folder {folder} does not exist");
         }
+        if (options.Windowed && OperatingSystem.IsLinux()
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            throw new UsageException("there is no display for the window: use --headless, or run under xvfb-run");
 
         // Only now, with every argument and the whole script checked, is anything opened.
         var dir = DataFolder.Resolve(options.Data);
