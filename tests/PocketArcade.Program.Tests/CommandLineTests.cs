@@ -170,6 +170,20 @@ public class CommandLineRunTests
         Assert.All(trace, l => Assert.True(l.TryGetProperty("frame", out _)));
     }
 
+    [Theory]
+    [InlineData(new[] { "--seconds", "1", "--fps", "9" }, 9)]
+    [InlineData(new[] { "--seconds", "1", "--fps", "7" }, 7)]
+    [InlineData(new[] { "--seconds", "0.5" }, 30)]
+    [InlineData(new[] { "--frames", "5", "--fps", "30" }, 5)]
+    [InlineData(new[] { "--seconds", "0" }, 0)]
+    public void HeadlessRunStopsOnItsFrame(string[] limit, int frames)
+    {
+        using var dir = new DataDir();
+        var r = dir.Run(["--headless", "--trace", "-", .. limit]);
+        Assert.Equal(0, r.Status);
+        Assert.Equal(frames, r.End.GetProperty("frame").GetInt32());
+    }
+
     [Fact]
     public void ListMarksBuiltScenes()
     {
