@@ -24,20 +24,35 @@ sealed class Menu
     readonly Text text;
     readonly List<(SceneCatalogue.Minigame Game, Rectangle Rect)> entries = new();
 
+    // The list scrolls (drag or wheel) when the mini-games do not fit between the title and the reset.
+    static readonly Rectangle ListArea = new(Panel.X + 12, Panel.Y + 92, Panel.Width - 24, ResetRect.Y - 16 - (Panel.Y + 92));
+    const float RowHeight = 68, DragSlop = 12;
+    float scroll, contentHeight;
+    Vector2? pressAt;
+    float pressScroll;
+    bool dragging;
+
     public Menu(P.Game game, Text text)
     {
         this.game = game;
         this.text = text;
         var games = SceneCatalogue.Minigames().Where(m => game.Scenes.IsBuilt(m.Scenes[0])).ToList();
-        int columns = 2, rows = (games.Count + columns - 1) / columns;
-        float top = Panel.Y + 96, bottom = ResetRect.Y - 24;
-        float rowHeight = rows == 0 ? 0 : MathF.Min(72, (bottom - top) / rows);
-        float gap = 10, width = (Panel.Width - 40 - gap) / columns;
+        const int columns = 2;
+        float gap = 10, width = (ListArea.Width - 16 - gap) / columns;
         for (int i = 0; i < games.Count; i++)
         {
             int row = i / columns, col = i % columns;
-            entries.Add((games[i], new Rectangle(Panel.X + 20 + col * (width + gap), top + row * rowHeight, width, rowHeight - 8)));
+            entries.Add((games[i], new Rectangle(ListArea.X + 8 + col * (width + gap), ListArea.Y + 6 + row * RowHeight, width, RowHeight - 10)));
         }
+        contentHeight = ((games.Count + columns - 1) / columns) * RowHeight + 12;
+    }
+
+    float MaxScroll => MathF.Max(0, contentHeight - ListArea.Height);
+
+    /// <summary>The wheel scrolls the open list.</summary>
+    public void Wheel(float notches)
+    {
+        if (Open && !Confirming) scroll = Math.Clamp(scroll - notches * RowHeight, 0, MaxScroll);
     }
 
     public bool Open { get; private set; }
@@ -78,15 +93,36 @@ sealed class Menu
         }
         if (Inside(CloseRect, at) || Inside(ButtonRect, at)) Open = false;
         else if (Inside(ResetRect, at)) Confirming = true;
-        else
-            foreach (var (g, rect) in entries)
-                if (Inside(rect, at))
-                {
-                    game.LoadScene(g.Scenes[0]);
-                    Open = false;
-                    break;
-                }
+        else if (Inside(ListArea, at))
+        {
+            // A mini-game is chosen when the finger lifts without having dragged the list.
+            pressAt = at;
+            pressScroll = scroll;
+            dragging = false;
+        }
         return true;
+    }
+
+    public void Move(Vector2 at)
+    {
+        if (pressAt is not { } from) return;
+        if (!dragging && MathF.Abs(at.Y - from.Y) > DragSlop) dragging = true;
+        if (dragging) scroll = Math.Clamp(pressScroll - (at.Y - from.Y), 0, MaxScroll);
+    }
+
+    public void Release(Vector2 at)
+    {
+        if (pressAt is not { } from) return;
+        pressAt = null;
+        if (dragging || !Open || Confirming || !Inside(ListArea, at)) return;
+        var listPoint = new Vector2(at.X, at.Y + scroll);
+        foreach (var (g, rect) in entries)
+            if (Inside(rect, listPoint) && Inside(rect, new Vector2(from.X, from.Y + scroll)))
+            {
+                game.LoadScene(g.Scenes[0]);
+                Open = false;
+                break;
+            }
     }
 
     static bool Inside(Rectangle r, Vector2 p) => p.X >= r.X && p.X <= r.X + r.Width && p.Y >= r.Y && p.Y <= r.Y + r.Height;
@@ -114,10 +150,22 @@ sealed class Menu
         Centered("Mini-games", ui, new Rectangle(Panel.X, Panel.Y + 18, Panel.Width, 60), 40, Color.White);
         Button(ui, CloseRect, "✕", new Color(90, 100, 130, 255), 30);
         var here = game.Scene.Name;
+        var area = S(ui, ListArea);
+        Raylib.BeginScissorMode((int)area.X, (int)area.Y, (int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height));
         foreach (var (g, rect) in entries)
         {
+            var shown = new Rectangle(rect.X, rect.Y - scroll, rect.Width, rect.Height);
+            if (shown.Y + shown.Height < ListArea.Y || shown.Y > ListArea.Y + ListArea.Height) continue;
             bool current = g.Scenes.Contains(here);
-            Button(ui, rect, g.Title, current ? new Color(255, 176, 46, 255) : new Color(74, 163, 255, 255), MathF.Min(26, rect.Height * 0.45f));
+            Button(ui, shown, g.Title, current ? new Color(255, 176, 46, 255) : new Color(74, 163, 255, 255), 26);
+        }
+        Raylib.EndScissorMode();
+        if (MaxScroll > 0)
+        {
+            // A thin bar shows how far the list goes.
+            float track = ListArea.Height - 12, bar = MathF.Max(40, track * ListArea.Height / contentHeight);
+            float y = ListArea.Y + 6 + (track - bar) * scroll / MaxScroll;
+            UiDrawer.Rounded(S(ui, new Rectangle(ListArea.X + ListArea.Width - 5, y, 4, bar)), 2 * s, new Color(255, 255, 255, 90));
         }
         Button(ui, ResetRect, "Reset progress", new Color(200, 70, 80, 255), 26);
     }

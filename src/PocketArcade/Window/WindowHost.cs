@@ -155,15 +155,20 @@ public static class WindowHost
         public void Feed(P.InputState input, Menu menu, UiSpace space)
         {
             var at = space.ToReference(Raylib.GetMousePosition());
+            menu.Wheel(Raylib.GetMouseWheelMove());
             if (Raylib.IsMouseButtonPressed(MouseButton.Left))
             {
                 toMenu = menu.Press(at);
                 if (!toMenu) { input.PointerDown(at); down = true; }
             }
-            else if (down && Raylib.IsMouseButtonDown(MouseButton.Left) && at != last)
-                input.PointerMove(at);
+            else if (Raylib.IsMouseButtonDown(MouseButton.Left) && at != last)
+            {
+                if (toMenu) menu.Move(at);
+                else if (down) input.PointerMove(at);
+            }
             if (Raylib.IsMouseButtonReleased(MouseButton.Left))
             {
+                if (toMenu) menu.Release(at);
                 if (down) input.PointerUp(at);
                 down = toMenu = false;
             }
