@@ -17,10 +17,7 @@ public static class FarmGrounds
         walk.Shape(Shape.Box, Palette.Path, new Vector3(5.5f, 0.01f, FenceNorth - FenceSouth - 1));
 
         Props.FenceRing(s, FenceWest, FenceEast, FenceSouth, FenceNorth);
-        FencePush(s, "fenceLeft", new Vector3(FenceWest, 0, (FenceSouth + FenceNorth) / 2), new Vector3(0.8f, 2, FenceNorth - FenceSouth));
-        FencePush(s, "fenceRight", new Vector3(FenceEast, 0, (FenceSouth + FenceNorth) / 2), new Vector3(0.8f, 2, FenceNorth - FenceSouth));
-        FencePush(s, "fenceUp", new Vector3((FenceWest + FenceEast) / 2, 0, FenceNorth), new Vector3(FenceEast - FenceWest, 2, 0.8f));
-        FencePush(s, "fenceDown", new Vector3((FenceWest + FenceEast) / 2, 0, FenceSouth), new Vector3(FenceEast - FenceWest, 2, 0.8f));
+        Props.FenceBands(s, FenceWest, FenceEast, FenceSouth, FenceNorth, thickness: 0.8f, inset: 0, height: 2);
 
         var size = new Vector2(ZoneSize, ZoneSize);
         Props.Zone(s, "hayZone", HayZone, size, Palette.Gain, "Hay to barn", "cow manager");
@@ -32,10 +29,6 @@ public static class FarmGrounds
 
         Trees(s);
     }
-
-    /// <summary>A trigger along a fence that nudges the farmer back onto the farm.</summary>
-    static void FencePush(Scene s, string tag, Vector3 at, Vector3 size)
-        => s.Create(tag, null, at).Tagged(tag).Trigger(size, new Vector3(0, 1, 0));
 
     /// <summary>A post with a board and a word on it, standing beside a zone.</summary>
     public static GameObject Sign(Scene s, string name, Vector3 at, string word, Material board)

@@ -35,6 +35,23 @@ public static class Props
         return root;
     }
 
+    /// <summary>
+    /// Trigger bands along the four sides of a fence ring, tagged "fenceLeft", "fenceRight",
+    /// "fenceUp" and "fenceDown": the idle scenes push their player back when it enters one.
+    /// Inset is how far a band's middle lies inside the fence line.
+    /// </summary>
+    public static void FenceBands(Scene s, float x0, float x1, float z0, float z1, float thickness = 1, float inset = 0.5f, float height = 3)
+    {
+        float w = x1 - x0, l = z1 - z0, cx = (x0 + x1) / 2, cz = (z0 + z1) / 2;
+        FenceBand(s, "fenceLeft", new Vector3(x0 + inset, 0, cz), new Vector3(thickness, height, l));
+        FenceBand(s, "fenceRight", new Vector3(x1 - inset, 0, cz), new Vector3(thickness, height, l));
+        FenceBand(s, "fenceUp", new Vector3(cx, 0, z1 - inset), new Vector3(w, height, thickness));
+        FenceBand(s, "fenceDown", new Vector3(cx, 0, z0 + inset), new Vector3(w, height, thickness));
+    }
+
+    static void FenceBand(Scene s, string tag, Vector3 at, Vector3 size)
+        => s.Create(tag, null, at).Tagged(tag).Trigger(size, new Vector3(0, size.Y / 2, 0));
+
     static void FenceSide(GameObject root, string name, Vector3 center, float length, float yaw, Material m)
     {
         var side = root.Scene.Create(name, root, center).Turned(yaw);

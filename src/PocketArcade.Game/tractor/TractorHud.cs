@@ -1,3 +1,4 @@
+using PocketArcade.Idle;
 using PocketArcade.Kit;
 using PocketArcade.Platform;
 
@@ -8,34 +9,10 @@ public static class TractorHud
 {
     public static void Build(GameObject canvas, playerTractor p)
     {
-        var coin = canvas.Scene.Create("coinIcon", canvas);
-        coin.Add(new UiRect(150, 24, 56, 56) { Order = 6 });
-        coin.Add(new Image { Sprite = new Sprite("coin", Palette.Gold.Color, SpriteShape.Circle, "$") });
-        p.moneyText = Ui.Label(canvas, "moneyText", "0", 140, 20, 260, 64, 40, panel: true);
-        p.soldText = Ui.Label(canvas, "soldText", "", 120, 92, 300, 50, 36, color: Palette.Gain.Color);
-        p.fullText = Ui.Label(canvas, "fullText", "", 120, 146, 300, 56, 44, color: Palette.Warn);
+        (p.moneyText, p.soldText, p.fullText) = IdleHud.Header(canvas);
         p.grainText = Ui.Label(canvas, "grainText", "", 400, 20, 120, 64, 28);
-
-        var menu = Ui.Panel(canvas, "buyMenu", 30, 640, 480, 296, new Color(20, 24, 40, 220));
-        OnTop(Ui.Label(menu, "buyTitle", "Upgrades", 0, 12, 480, 50, 36));
-        Row(menu, "blade", "Blade", 76, p, nameof(playerTractor.upgradeBlade), out p.bladeLevelText, out p.bladePriceText);
-        Row(menu, "capacity", "Trailer", 186, p, nameof(playerTractor.upgradeCapacity), out p.capacityLevelText, out p.capacityPriceText);
-        menu.SetActive(false);
-        p.buyMenu = menu;
-    }
-
-    static void Row(GameObject menu, string name, string title, float y, playerTractor p, string method, out Label level, out Label price)
-    {
-        OnTop(Ui.Label(menu, name + "Title", title, 24, y, 220, 40, 30, TextAlign.Left));
-        level = OnTop(Ui.Label(menu, name + "LevelText", "", 24, y + 44, 170, 40, 26, TextAlign.Left, color: Palette.Accent));
-        price = OnTop(Ui.Label(menu, name + "PriceText", "", 196, y + 44, 110, 40, 26, TextAlign.Left, color: Palette.Gold.Color));
-        Ui.Button(menu, name + "Buy", "Buy", 310, y + 6, 150, 80, p, method).Get<UiRect>()!.Order = 11;
-    }
-
-    /// <summary>Menu texts draw over the menu's plate.</summary>
-    static Label OnTop(Label label)
-    {
-        label.GameObject.Get<UiRect>()!.Order = 7;
-        return label;
+        p.buyMenu = IdleHud.Menu(canvas, "Upgrades");
+        (p.bladeLevelText, p.bladePriceText) = IdleHud.Row(p.buyMenu, "blade", "Blade", 76, p, nameof(playerTractor.upgradeBlade));
+        (p.capacityLevelText, p.capacityPriceText) = IdleHud.Row(p.buyMenu, "capacity", "Trailer", 186, p, nameof(playerTractor.upgradeCapacity));
     }
 }

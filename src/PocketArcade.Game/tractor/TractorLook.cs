@@ -18,6 +18,4 @@ public static class TractorLook
     public static readonly Material Header = new("header", Color.Hex("#ffc93c"));
     public static readonly Material Reel = new("reel", Color.Hex("#e9eef5"), glow: true);
 
-    public static readonly Material GateShut = new("gateShut", Color.Hex("#ff4b4b"));
-    public static readonly Material GateOpen = new("gateOpen", Color.Hex("#3fdc7a"), glow: true);
 }

@@ -21,6 +21,4 @@ public static class TreeLook
     public static readonly Material Log = new("log", Color.Hex("#c98b4f"));
     public static readonly Material LogEnd = new("logEnd", Color.Hex("#f3cf94"));
 
-    public static readonly Material GateShut = new("gateShut", Color.Hex("#ff4b4b"));
-    public static readonly Material GateOpen = new("gateOpen", Color.Hex("#3fdc7a"), glow: true);
 }
