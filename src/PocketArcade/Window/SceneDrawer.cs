@@ -16,49 +16,39 @@ sealed unsafe class SceneDrawer : IDisposable
     static readonly Vector3 Sun = Vector3.Normalize(new Vector3(0.4f, -1f, 0.55f));
 
     readonly Meshes meshes = new();
-    readonly Shader shader, instancedShader;
-    readonly Material material, instancedMaterial;
-    readonly int modeLoc, instancedModeLoc;
-    int mode = -1;
-    readonly List<Item> later = new();
-    // Opaque shapes grouped by mesh, colour and light mode: a field of plants is one draw.
-    readonly Dictionary<(uint Vao, Color Color, int Mode), Group> groups = new();
-
-    /// <summary>Groups this large are drawn instanced; smaller ones one by one.</summary>
-    const int InstanceFrom = 4;
+    readonly Shader shader;
+    readonly int viewProjectionLoc;
+    readonly InstanceBuffer instances = new();
+    // Opaque shapes by mesh, the meshes in the order they first show up in the frame.
+    readonly List<Group> groups = new();
+    readonly Dictionary<uint, Group> groupOf = new();
+    readonly List<Later> later = new();
+    readonly List<Run> runs = new();
+    int frame;
+    Frustum frustum;
 
     sealed class Group
     {
         public Mesh Mesh;
-        public readonly List<Matrix4x4> Matrices = new();
+        public readonly List<Instance> Items = new();
+        public int Frame;
     }
 
-    struct Item
+    struct Later
     {
         public Mesh Mesh;
-        public Matrix4x4 World;
-        public Color Color;
-        public int Mode;
+        public Instance Instance;
         public float Distance;
     }
+
+    readonly record struct Run(Mesh Mesh, int First, int Count);
 
     public SceneDrawer()
     {
         shader = Raylib.LoadShaderFromMemory(Shaders.Vertex, Shaders.Fragment);
-        modeLoc = Raylib.GetShaderLocation(shader, "mode");
+        viewProjectionLoc = Raylib.GetShaderLocation(shader, "viewProjection");
         int lightLoc = Raylib.GetShaderLocation(shader, "lightDir");
         Raylib.SetShaderValue(shader, lightLoc, Flip(Sun), ShaderUniformDataType.Vec3);
-        material = Raylib.LoadMaterialDefault();
-        material.Shader = shader;
-
-        instancedShader = Raylib.LoadShaderFromMemory(Shaders.InstancedVertex, Shaders.Fragment);
-        // Raylib feeds each copy's matrix to the attribute at the model-matrix slot.
-        instancedShader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(instancedShader, "instanceTransform");
-        instancedModeLoc = Raylib.GetShaderLocation(instancedShader, "mode");
-        Raylib.SetShaderValue(instancedShader, Raylib.GetShaderLocation(instancedShader, "lightDir"), Flip(Sun), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(instancedShader, instancedModeLoc, 0, ShaderUniformDataType.Int);
-        instancedMaterial = Raylib.LoadMaterialDefault();
-        instancedMaterial.Shader = instancedShader;
     }
 
     public Camera3D Camera { get; private set; }
@@ -72,41 +62,37 @@ sealed unsafe class SceneDrawer : IDisposable
 
     public void Draw(P.Scene scene, int width, int height)
     {
-        var cam = scene.All<P.Camera>().FirstOrDefault(c => c.GameObject.ActiveInHierarchy);
+        var cam = FirstShownCamera(scene);
         Sky(cam, width, height);
         Camera = MakeCamera(cam, width / (float)Math.Max(1, height));
 
         Raylib.BeginMode3D(Camera);
         Rlgl.DisableBackfaceCulling();
+        // Raylib's own order for a mesh drawn with an identity model matrix.
+        var viewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
+        frustum = new Frustum(viewProjection);
+        frame++;
+        groups.Clear();
         later.Clear();
-        foreach (var g in groups.Values) g.Matrices.Clear();
         var eye = Camera.Position;
 
         foreach (var r in scene.All<P.Renderer>())
         {
             if (!r.Enabled || r.Material == null || !r.GameObject.ActiveInHierarchy) continue;
             var o = r.GameObject;
+            var m = r.Material;
+            if (r.Shadow) Shadow(r, o);
             var ls = o.LossyScale;
             var objectMatrix = Matrix4x4.CreateScale(ls) * Matrix4x4.CreateFromQuaternion(o.Rotation) * Matrix4x4.CreateTranslation(o.Position);
             bool small = MathF.Max(MathF.Abs(r.Size.X * ls.X), MathF.Max(MathF.Abs(r.Size.Y * ls.Y), MathF.Abs(r.Size.Z * ls.Z))) < Meshes.Small;
             var (mesh, local) = meshes.For(r.Shape, r.Size, small);
             var world = local * Matrix4x4.CreateFromQuaternion(r.Tilt) * Matrix4x4.CreateTranslation(r.Offset) * objectMatrix * Mirror;
-            var m = r.Material;
-            var item = new Item { Mesh = mesh, World = world, Color = ToColor(m.Color), Mode = m.Glow ? 1 : 0 };
-            if (r.Shadow) later.Add(ShadowOf(r, o, eye));
+            if (!frustum.Shows(world)) continue;
+            var instance = Instance.Of(world, ToColor(m.Color), m.Glow ? 1 : 0);
             if (m.Color.A < 255)
-            {
-                item.Distance = Vector3.DistanceSquared(eye, world.Translation);
-                later.Add(item);
-            }
-            else
-            {
-                var key = (mesh.VaoId, item.Color, item.Mode);
-                if (!groups.TryGetValue(key, out var g)) groups[key] = g = new Group { Mesh = mesh };
-                g.Matrices.Add(Matrix4x4.Transpose(world));
-            }
+                later.Add(new Later { Mesh = mesh, Instance = instance, Distance = Vector3.DistanceSquared(eye, world.Translation) });
+            else GroupFor(mesh).Items.Add(instance);
         }
-        DrawGroups();
 
         foreach (var p in scene.All<P.ParticleBurst>())
         {
@@ -116,21 +102,66 @@ sealed unsafe class SceneDrawer : IDisposable
                 float life = Math.Clamp(q.Life, 0, 1);
                 float s = p.ParticleSize * (0.4f + 0.6f * life);
                 var world = Matrix4x4.CreateScale(s) * Matrix4x4.CreateTranslation(q.Position) * Mirror;
+                if (!frustum.Shows(world)) continue;
                 var c = ToColor(q.Color);
                 c.A = (byte)(c.A * life);
-                later.Add(new Item { Mesh = meshes.Cube, World = world, Color = c, Mode = 1, Distance = Vector3.DistanceSquared(eye, world.Translation) });
+                later.Add(new Later { Mesh = meshes.Cube, Instance = Instance.Of(world, c, 1), Distance = Vector3.DistanceSquared(eye, world.Translation) });
             }
         }
 
         // Translucent things last, far to near, without hiding each other in the depth buffer.
-        later.Sort((a, b) => b.Distance.CompareTo(a.Distance));
+        later.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+
+        instances.Clear();
+        runs.Clear();
+        foreach (var g in groups)
+        {
+            int first = instances.Count;
+            foreach (var item in g.Items) instances.Add(item);
+            runs.Add(new Run(g.Mesh, first, g.Items.Count));
+        }
+        int opaqueRuns = runs.Count;
+        // Neighbours in the far-to-near order that share a mesh go in one draw; a draw keeps its instances' order.
+        for (int i = 0; i < later.Count;)
+        {
+            int first = instances.Count, j = i;
+            var mesh = later[i].Mesh;
+            for (; j < later.Count && later[j].Mesh.VaoId == mesh.VaoId; j++) instances.Add(later[j].Instance);
+            runs.Add(new Run(mesh, first, j - i));
+            i = j;
+        }
+        instances.Upload();
+
+        Rlgl.EnableShader(shader.Id);
+        Rlgl.SetUniformMatrix(viewProjectionLoc, viewProjection);
+        for (int i = 0; i < opaqueRuns; i++) instances.Draw(runs[i].Mesh, runs[i].First, runs[i].Count);
         Rlgl.DisableDepthMask();
-        foreach (var item in later) DrawItem(item);
+        for (int i = opaqueRuns; i < runs.Count; i++) instances.Draw(runs[i].Mesh, runs[i].First, runs[i].Count);
         Rlgl.EnableDepthMask();
+        Rlgl.DisableShader();
         Raylib.EndMode3D();
     }
 
-    Item ShadowOf(P.Renderer r, P.GameObject o, Vector3 eye)
+    Group GroupFor(Mesh mesh)
+    {
+        if (!groupOf.TryGetValue(mesh.VaoId, out var g)) groupOf[mesh.VaoId] = g = new Group { Mesh = mesh, Frame = -1 };
+        if (g.Frame != frame)
+        {
+            g.Frame = frame;
+            g.Items.Clear();
+            groups.Add(g);
+        }
+        return g;
+    }
+
+    static P.Camera? FirstShownCamera(P.Scene scene)
+    {
+        foreach (var c in scene.All<P.Camera>())
+            if (c.GameObject.ActiveInHierarchy) return c;
+        return null;
+    }
+
+    void Shadow(P.Renderer r, P.GameObject o)
     {
         var centre = o.TransformPoint(r.Offset);
         var ls = o.LossyScale;
@@ -138,46 +169,8 @@ sealed unsafe class SceneDrawer : IDisposable
         // The grounds of every scene have their top at y = 0; the disc lies just above it.
         var world = Matrix4x4.CreateScale(d, 0.01f, d) * Matrix4x4.CreateTranslation(0, -0.5f * 0.01f, 0)
             * Matrix4x4.CreateTranslation(centre.X, 0.015f, centre.Z) * Mirror;
-        return new Item { Mesh = meshes.Disc, World = world, Color = new Color(20, 24, 40, 70), Mode = 2, Distance = float.MaxValue };
-    }
-
-    void DrawGroups()
-    {
-        int lastMode = -1;
-        foreach (var ((_, color, itemMode), g) in groups)
-        {
-            int n = g.Matrices.Count;
-            if (n == 0) continue;
-            if (n < InstanceFrom)
-            {
-                foreach (var m in g.Matrices)
-                    DrawItem(new Item { Mesh = g.Mesh, World = Matrix4x4.Transpose(m), Color = color, Mode = itemMode });
-                continue;
-            }
-            if (itemMode != lastMode)
-            {
-                lastMode = itemMode;
-                Raylib.SetShaderValue(instancedShader, instancedModeLoc, itemMode, ShaderUniformDataType.Int);
-            }
-            instancedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = color;
-            var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(g.Matrices);
-            fixed (Matrix4x4* p = span) Raylib.DrawMeshInstanced(g.Mesh, instancedMaterial, p, n);
-        }
-        // Forget groups that were empty this frame, so a changing scene does not pile them up.
-        if (groups.Count > 512)
-            foreach (var key in groups.Where(kv => kv.Value.Matrices.Count == 0).Select(kv => kv.Key).ToList()) groups.Remove(key);
-    }
-
-    void DrawItem(in Item item)
-    {
-        if (item.Mode != mode)
-        {
-            mode = item.Mode;
-            Raylib.SetShaderValue(shader, modeLoc, mode, ShaderUniformDataType.Int);
-        }
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = item.Color;
-        // Raylib multiplies column vectors; System.Numerics rows. The transpose is the same matrix.
-        Raylib.DrawMesh(item.Mesh, material, Matrix4x4.Transpose(item.World));
+        if (!frustum.Shows(world)) return;
+        later.Add(new Later { Mesh = meshes.Disc, Instance = Instance.Of(world, new Color(20, 24, 40, 70), 2), Distance = float.MaxValue });
     }
 
     static void Sky(P.Camera? cam, int width, int height)
@@ -210,8 +203,8 @@ sealed unsafe class SceneDrawer : IDisposable
 
     public void Dispose()
     {
+        instances.Dispose();
         meshes.Dispose();
         Raylib.UnloadShader(shader);
-        Raylib.UnloadShader(instancedShader);
     }
 }
