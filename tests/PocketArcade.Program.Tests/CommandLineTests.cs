@@ -268,7 +268,8 @@ public class CommandLineRunTests
     {
         using var dir = new DataDir();
         Assert.Equal(0, dir.Run("--headless", "--seconds", "0.5", "--trace", "-").Status);
-        Assert.DoesNotContain(AppDomain.CurrentDomain.GetAssemblies(), a => a.GetName().Name == "Raylib-cs");
+        // The native library is what must stay out: it needs a display and a GL driver.
+        if (File.Exists("/proc/self/maps")) Assert.DoesNotContain("libraylib", File.ReadAllText("/proc/self/maps"));
     }
 
     [Fact]

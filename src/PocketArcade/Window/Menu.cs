@@ -13,29 +13,29 @@ sealed class Menu
 {
     public const float ButtonSize = 56, Margin = 12;
     // In reference pixels; kept in the window's top-right corner however wide the window is.
-    Rectangle ButtonRect = new(P.UiRect.ReferenceWidth - ButtonSize - Margin, Margin, ButtonSize, ButtonSize);
-    static readonly Rectangle Panel = new(24, 56, 492, 848);
-    static readonly Rectangle CloseRect = new(Panel.X + Panel.Width - 64, Panel.Y + 12, 52, 52);
-    static readonly Rectangle ResetRect = new(Panel.X + 96, Panel.Y + Panel.Height - 82, Panel.Width - 192, 60);
-    static readonly Rectangle ConfirmYes = new(Panel.X + 40, 520, 196, 76);
-    static readonly Rectangle ConfirmNo = new(Panel.X + Panel.Width - 236, 520, 196, 76);
+    internal Rectangle ButtonRect { get; private set; } = new(P.UiRect.ReferenceWidth - ButtonSize - Margin, Margin, ButtonSize, ButtonSize);
+    internal static readonly Rectangle Panel = new(24, 56, 492, 848);
+    internal static readonly Rectangle CloseRect = new(Panel.X + Panel.Width - 64, Panel.Y + 12, 52, 52);
+    internal static readonly Rectangle ResetRect = new(Panel.X + 96, Panel.Y + Panel.Height - 82, Panel.Width - 192, 60);
+    internal static readonly Rectangle ConfirmYes = new(Panel.X + 40, 520, 196, 76);
+    internal static readonly Rectangle ConfirmNo = new(Panel.X + Panel.Width - 236, 520, 196, 76);
 
     readonly P.Game game;
-    readonly Text text;
+    // Set by the window before drawing; the menu's logic needs no font.
+    public Text? Font;
     readonly List<(SceneCatalogue.Minigame Game, Rectangle Rect)> entries = new();
 
     // The list scrolls (drag or wheel) when the mini-games do not fit between the title and the reset.
-    static readonly Rectangle ListArea = new(Panel.X + 12, Panel.Y + 92, Panel.Width - 24, ResetRect.Y - 16 - (Panel.Y + 92));
+    internal static readonly Rectangle ListArea = new(Panel.X + 12, Panel.Y + 92, Panel.Width - 24, ResetRect.Y - 16 - (Panel.Y + 92));
     const float RowHeight = 68, DragSlop = 12;
     float scroll, contentHeight;
     Vector2? pressAt;
     float pressScroll;
     bool dragging;
 
-    public Menu(P.Game game, Text text)
+    public Menu(P.Game game)
     {
         this.game = game;
-        this.text = text;
         var games = SceneCatalogue.Minigames().Where(m => game.Scenes.IsBuilt(m.Scenes[0])).ToList();
         const int columns = 2;
         float gap = 10, width = (ListArea.Width - 16 - gap) / columns;
@@ -54,6 +54,8 @@ sealed class Menu
     {
         if (Open && !Confirming) scroll = Math.Clamp(scroll - notches * RowHeight, 0, MaxScroll);
     }
+
+    internal IReadOnlyList<(SceneCatalogue.Minigame Game, Rectangle Rect)> Entries => entries;
 
     public bool Open { get; private set; }
 
@@ -195,6 +197,7 @@ sealed class Menu
     {
         float px = size * ui.Scale;
         var sr = S(ui, r);
+        if (Font is not { } text) return;
         var m = text.Measure(label, px);
         if (m.X > sr.Width * 0.92f) { px *= sr.Width * 0.92f / m.X; m = text.Measure(label, px); }
         text.Draw(label, new Vector2(sr.X + (sr.Width - m.X) / 2, sr.Y + (sr.Height - m.Y) / 2), px, c, outline: true, align: 0.5f);

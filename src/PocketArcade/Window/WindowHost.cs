@@ -51,7 +51,7 @@ public static class WindowHost
             var watch = new Stopwatch();
             double updateMs = 0, drawMs = 0, worstMs = 0;
             var ui = new UiDrawer(text);
-            var menu = new Menu(game, text);
+            var menu = new Menu(game) { Font = text };
             var pointer = new Pointer();
             bool first = true, shot = false;
             // Window frames and time, counted also while the game waits under the menu.
