@@ -70,17 +70,18 @@ public static class OrchardFigure
         Limb(model, "legL", c.Pants, new Vector3(-0.14f, 0.62f, 0), new Vector3(0.2f, 0.62f, 0.2f));
         Limb(model, "legR", c.Pants, new Vector3(0.14f, 0.62f, 0), new Vector3(0.2f, 0.62f, 0.2f));
 
-        var basket = s.Create("basket", model, new Vector3(0, 0.95f, -0.42f));
-        basket.Shape(Shape.Box, OrchardLook.Basket, new Vector3(0.5f, 0.34f, 0.3f));
-        basket.Shape(Shape.Box, Palette.WoodDark, new Vector3(0.54f, 0.05f, 0.34f), new Vector3(0, 0.17f, 0));
+        var basket = s.Create("basket", model, new Vector3(0, 0.92f, -0.44f));
+        basket.Shape(Shape.Box, OrchardLook.Basket, new Vector3(0.58f, 0.4f, 0.34f));
+        basket.Shape(Shape.Box, Palette.WoodDark, new Vector3(0.62f, 0.06f, 0.38f), new Vector3(0, 0.2f, 0));
+        basket.Shape(Shape.Box, Palette.WoodDark, new Vector3(0.62f, 0.06f, 0.38f), new Vector3(0, -0.08f, 0));
         var row = new List<GameObject>();
         for (int i = 0; i < apples; i++)
         {
             // Two side by side in a layer, piling up out of the basket.
-            var at = new Vector3(i % 2 == 0 ? -0.12f : 0.12f, 0.12f + (i / 2) * 0.2f, (i / 2) % 2 == 0 ? 0 : -0.03f);
+            var at = new Vector3(i % 2 == 0 ? -0.13f : 0.13f, 0.2f + (i / 2) * 0.22f, (i / 2) % 2 == 0 ? 0 : -0.03f);
             if (i == apples - 1 && i % 2 == 0) at.X = 0;
             var apple = s.Create(i == 0 ? "a" : "a" + (i + 1), basket, at);
-            AppleLook(apple, 0.22f);
+            AppleLook(apple, 0.25f);
             row.Add(apple.Hidden());
         }
         return row;

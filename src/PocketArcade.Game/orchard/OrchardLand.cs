@@ -19,7 +19,7 @@ public static class OrchardLand
         // Flat under the shadow discs, which lie just above y = 0.01.
         floor.Shape(Shape.Box, OrchardLook.Floor, new Vector3(X1 - X0, 0.004f, Z1 - Z0));
         var path = s.Create("path", null, new Vector3(0, 0.005f, -7));
-        path.Shape(Shape.Box, Palette.Path, new Vector3(13, 0.004f, 2.2f));
+        path.Shape(Shape.Box, Palette.Path, new Vector3(9, 0.004f, 2f));
 
         Props.FenceRing(s, X0, X1, Z0, Z1);
         const float band = 1f;
@@ -82,9 +82,9 @@ public static class OrchardLand
         // A sprout in the middle: a tree will grow here.
         square.Shape(Shape.Sphere, OrchardLook.Sprout, new Vector3(0.35f, 0.25f, 0.35f), new Vector3(0, 0.15f, 0));
 
-        var textObj = s.Create("priceText", plot, new Vector3(0, 0.9f, 0));
+        var textObj = s.Create("priceText", plot, new Vector3(0, 2.5f, 0));
         var price = textObj.Add(new Text3D { Text = "", Size = 0.7f, Color = Palette.Gold.Color });
-        var caption = s.Create("plotCaption", textObj, new Vector3(0, -0.75f, -PlotSize / 2 - 0.1f));
+        var caption = s.Create("plotCaption", textObj, new Vector3(0, -2.35f, -PlotSize / 2 - 0.1f));
         caption.Add(new Text3D { Text = "Buy land", Size = 0.45f });
 
         plot.Add(new fruitGround { square = square, textObj = textObj, moneyText = price, tree = AppleTrees.Tree });
@@ -94,8 +94,9 @@ public static class OrchardLand
     /// <summary>The sale zone with its apple cart beside it.</summary>
     public static void SaleZone(Scene s)
     {
-        Props.Zone(s, "saleZone", OrchardLayout.SaleZone, SaleSize, Palette.SaleZone, "Sell apples", "sell");
-        var cart = s.Create("appleCart", null, OrchardLayout.SaleZone + new Vector3(-3.1f, 0, 0.2f));
+        var zone = Props.Zone(s, "saleZone", OrchardLayout.SaleZone, SaleSize, Palette.SaleZone, "Sell apples", "sell");
+        CaptionBehind(zone, SaleSize);
+        var cart = s.Create("appleCart", null, OrchardLayout.SaleZone + new Vector3(-2.6f, 0, 0.2f));
         cart.Shape(Shape.Box, Palette.Wood, new Vector3(1.3f, 0.7f, 2.2f), new Vector3(0, 0.6f, 0));
         cart.Shape(Shape.Box, Palette.WoodDark, new Vector3(0.12f, 2.3f, 0.12f), new Vector3(0.55f, 1.15f, 1.0f));
         cart.Shape(Shape.Box, Palette.WoodDark, new Vector3(0.12f, 2.3f, 0.12f), new Vector3(0.55f, 1.15f, -1.0f));
@@ -107,19 +108,27 @@ public static class OrchardLand
         cart.Solid(new Vector3(1.3f, 1.2f, 2.2f), new Vector3(0, 0.6f, 0));
     }
 
+    /// <summary>
+    /// The zones lie by the south fence, near the camera, where a caption in front would run off
+    /// the screen's sides; it reads better on the far side, toward the orchard.
+    /// </summary>
+    static void CaptionBehind(GameObject zone, Vector2 size)
+        => zone.FindChild(zone.Name + "Caption")!.LocalPosition = new Vector3(0, 0.15f, size.Y / 2 + 0.45f);
+
     /// <summary>The hiring spot: its zone, its price, a notice board and the count of helpers hired.</summary>
     public static fruitEmploy HireSpot(Scene s)
     {
-        var spot = Props.Zone(s, "hireSpot", OrchardLayout.HireSpot, HireSize, Palette.ShopZone, "Hire a helper", "employ");
-        var priceObj = s.Create("hirePrice", spot, new Vector3(0, 0.9f, 0));
+        var spot = Props.Zone(s, "hireSpot", OrchardLayout.HireSpot, HireSize, Palette.ShopZone, "Hire help", "employ");
+        CaptionBehind(spot, HireSize);
+        var priceObj = s.Create("hirePrice", spot, new Vector3(0, 1.1f, 0.1f));
         var price = priceObj.Add(new Text3D { Text = "", Size = 0.7f, Color = Palette.Gold.Color });
         var employ = spot.Add(new fruitEmploy { employee = OrchardPeople.Helper, moneyText = price });
 
-        var board = s.Create("hireBoard", null, OrchardLayout.HireSpot + new Vector3(2.9f, 0, 0.4f));
+        var board = s.Create("hireBoard", null, OrchardLayout.HireSpot + new Vector3(2.4f, 0, 0.4f));
         board.Shape(Shape.Box, Palette.WoodDark, new Vector3(0.14f, 2.2f, 0.14f), new Vector3(0, 1.1f, 0));
         board.Shape(Shape.Box, OrchardLook.Board, new Vector3(0.14f, 1.0f, 1.7f), new Vector3(0, 2.0f, 0));
         board.Solid(new Vector3(0.3f, 2.2f, 0.3f), new Vector3(0, 1.1f, 0));
-        var hiredObj = s.Create("hiredText", spot, new Vector3(0, 0.15f, HireSize.Y / 2 + 0.35f));
+        var hiredObj = s.Create("hiredText", spot, new Vector3(0, 0.15f, -0.75f));
         var hired = hiredObj.Add(new Text3D { Text = "", Size = 0.4f });
         spot.Add(new HiredLabel { spot = employ, label = hired });
         return employ;

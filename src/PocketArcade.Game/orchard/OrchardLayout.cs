@@ -18,10 +18,10 @@ public static class OrchardLayout
     public static readonly Vector3[] Plots = [new(0, 0, 9), new(6, 0, 9), new(-3, 0, 3), new(3, 0, 3)];
     public const float PlotSize = 3.6f;
 
-    public static readonly Vector3 SaleZone = new(-3.8f, 0, -7);
-    public static readonly Vector2 SaleSize = new(4, 3.5f);
-    public static readonly Vector3 HireSpot = new(3.8f, 0, -7);
-    public static readonly Vector2 HireSize = new(3.6f, 3.6f);
+    public static readonly Vector3 SaleZone = new(-2.9f, 0, -7);
+    public static readonly Vector2 SaleSize = new(3.4f, 3.2f);
+    public static readonly Vector3 HireSpot = new(2.9f, 0, -7);
+    public static readonly Vector2 HireSize = new(3.4f, 3.2f);
 
     /// <summary>The plot of a number from 2 to 5.</summary>
     public static Vector3 Plot(int n) => Plots[n - 2];
