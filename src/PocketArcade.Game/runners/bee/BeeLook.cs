@@ -26,7 +26,6 @@ public static class BeeLook
         // Stripes: thin discs just proud of the body where they ring it.
         o.Shape(Shape.Sphere, Stripe, new Vector3(0.31f, 0.29f, 0.06f), new Vector3(0, 0, -0.04f));
         o.Shape(Shape.Sphere, Stripe, new Vector3(0.24f, 0.22f, 0.05f), new Vector3(0, 0, -0.13f));
-        o.Add(new Renderer { Shape = Shape.Cone, Material = Stripe, Size = new Vector3(0.06f, 0.09f, 0.06f), Offset = new Vector3(0, 0, -0.22f), Tilt = MathX.Euler(-90, 0, 0) });
         o.Shape(Shape.Sphere, Stripe, new Vector3(0.2f, 0.2f, 0.2f), new Vector3(0, 0.03f, 0.2f));
         var wing = new Vector3(0.26f, 0.04f, 0.16f);
         o.Add(new Renderer { Shape = Shape.Sphere, Material = Wing, Size = wing, Offset = new Vector3(-0.16f, 0.16f, 0), Tilt = MathX.Euler(0, 0, 25) });
@@ -70,7 +69,7 @@ public static class BeeLook
         var o = s.Create(tag, null, at).Tagged(tag);
         var centre = new Vector3(0, 1.1f, 0);
         o.Shape(Shape.Sphere, big ? Palette.LossDark : Palette.Loss, new Vector3(r * 2), centre, shadow: true);
-        // Spikes along the 14 directions of a cube's faces and corners.
+        // Spikes along the six axes and the eight corners (cones cost the most to draw; fourteen is plenty).
         var dirs = new List<Vector3>();
         for (int x = -1; x <= 1; x++)
             for (int y = -1; y <= 1; y++)

@@ -111,13 +111,14 @@ public static class BurgerLook
         var o = s.Create("obstacle", null, at).Tagged("obstacle");
         var roll = MathX.Euler(0, 0, 90);
         o.Add(new Renderer { Shape = Shape.Cylinder, Material = Palette.LossDark, Size = new Vector3(0.5f, 1.0f, 0.5f), Offset = new Vector3(0, 0.45f, 0), Tilt = roll, Shadow = true });
-        for (int i = 0; i < 4; i++)
-            for (int k = 0; k < 6; k++)
+        // Two staggered rings of teeth: cones cost the most to draw, so few and large.
+        for (int i = 0; i < 2; i++)
+            for (int k = 0; k < 5; k++)
             {
-                float a = k * MathF.Tau / 6 + i * 0.5f, x = -0.36f + i * 0.24f;
+                float a = k * MathF.Tau / 5 + i * MathF.PI / 5, x = -0.25f + i * 0.5f;
                 var d = new Vector3(0, MathF.Cos(a), MathF.Sin(a));
                 var tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.Atan2(d.Z, d.Y));
-                o.Add(new Renderer { Shape = Shape.Cone, Material = Blade, Size = new Vector3(0.12f, 0.24f, 0.12f), Offset = new Vector3(x, 0.45f, 0) + d * 0.33f, Tilt = tilt });
+                o.Add(new Renderer { Shape = Shape.Cone, Material = Blade, Size = new Vector3(0.16f, 0.3f, 0.16f), Offset = new Vector3(x, 0.45f, 0) + d * 0.36f, Tilt = tilt });
             }
         o.Shape(Shape.Box, Palette.Dark, new Vector3(0.08f, 0.5f, 0.08f), new Vector3(-0.5f, 0.25f, 0));
         o.Shape(Shape.Box, Palette.Dark, new Vector3(0.08f, 0.5f, 0.08f), new Vector3(0.5f, 0.25f, 0));
