@@ -103,11 +103,11 @@ public static class BeeLook
         var f = s.Create("flower", null, at).Tagged("bluff");
         var petal = variant % 2 == 0 ? Petal : PetalLight;
         f.Shape(Shape.Cylinder, Stem, new Vector3(0.08f, 0.8f, 0.08f), new Vector3(0, 0.4f, 0));
-        f.Shape(Shape.Sphere, Palette.Leaf, new Vector3(0.3f, 0.06f, 0.16f), new Vector3(0.14f, 0.35f, 0));
-        for (int i = 0; i < 6; i++)
+        // Five petals: a meadow holds a hundred flowers, so each is drawn from few shapes.
+        for (int i = 0; i < 5; i++)
         {
-            float a = i * MathF.Tau / 6;
-            f.Shape(Shape.Sphere, petal, new Vector3(0.26f, 0.08f, 0.26f), new Vector3(MathF.Cos(a) * 0.2f, 0.82f, MathF.Sin(a) * 0.2f));
+            float a = i * MathF.Tau / 5 + 0.3f;
+            f.Shape(Shape.Sphere, petal, new Vector3(0.3f, 0.08f, 0.3f), new Vector3(MathF.Cos(a) * 0.2f, 0.82f, MathF.Sin(a) * 0.2f));
         }
         f.Shape(Shape.Sphere, Palette.Gold, new Vector3(0.2f, 0.12f, 0.2f), new Vector3(0, 0.86f, 0));
         f.Trigger(new Vector3(0.9f, 2f, 0.5f), new Vector3(0, 1f, 0));
