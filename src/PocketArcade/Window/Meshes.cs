@@ -7,59 +7,72 @@ namespace PocketArcade.Window;
 /// <summary>
 /// One mesh per shape, made once and filling a unit box centred on the origin, so a renderer's
 /// Size is the shape's extent. Capsules keep round ends: one mesh per length-to-width ratio.
+/// Round shapes come in three levels of detail, chosen by how large they show on the screen:
+/// a field holds hundreds of small plants, and a facet under a few pixels is never seen.
+/// Their meshes are indexed, so each corner is shaded once, not once for each triangle.
 /// </summary>
 sealed unsafe class Meshes : IDisposable
 {
-    readonly Mesh box, sphere, cylinder, cone, plane, torus;
-    // Small things (a plant, a bottle, a leg) get fewer facets: a field holds hundreds of them.
-    readonly Mesh smallSphere, smallCylinder, smallCone;
-    readonly Dictionary<int, Mesh> capsules = new();
+    /// <summary>Facets for each level of detail: the high one is as fine as a shape close up needs.</summary>
+    static readonly Detail[] Levels = [new(8, 6, 8, 8, 3), new(10, 7, 10, 10, 4), new(14, 10, 16, 14, 6), new(20, 14, 24, 20, 8)];
 
-    /// <summary>Shapes whose largest world extent is under this use the lighter meshes.</summary>
-    public const float Small = 0.9f;
+    readonly record struct Detail(int SphereSlices, int SphereStacks, int RoundSlices, int CapsuleSlices, int CapsuleHalfStacks);
+    public const int Tiny = 0, Low = 1, Middle = 2, High = 3;
+
+    /// <summary>Widths on the screen, in pixels, from which the low, the middle and the high level are used.</summary>
+    public const float LowFrom = 20, MiddleFrom = 40, HighFrom = 110;
+
+    readonly Mesh box, plane, torus;
+    readonly Mesh[] spheres = new Mesh[Levels.Length], cylinders = new Mesh[Levels.Length], cones = new Mesh[Levels.Length];
+    readonly Dictionary<int, Mesh> capsules = new();
 
     public Meshes()
     {
         box = Raylib.GenMeshCube(1, 1, 1);
-        sphere = Raylib.GenMeshSphere(0.5f, 14, 20);
-        cylinder = Raylib.GenMeshCylinder(0.5f, 1, 24);
-        cone = Raylib.GenMeshCone(0.5f, 1, 24);
         plane = Raylib.GenMeshPlane(1, 1, 1, 1);
         torus = Torus(0.35f, 0.15f, 32, 12);
-        smallSphere = Raylib.GenMeshSphere(0.5f, 8, 12);
-        smallCylinder = Raylib.GenMeshCylinder(0.5f, 1, 12);
-        smallCone = Raylib.GenMeshCone(0.5f, 1, 12);
+        for (int i = 0; i < Levels.Length; i++)
+        {
+            var d = Levels[i];
+            spheres[i] = Sphere(d.SphereSlices, d.SphereStacks);
+            cylinders[i] = Cylinder(d.RoundSlices);
+            cones[i] = Cone(d.RoundSlices);
+        }
     }
 
     static readonly Matrix4x4 Lift = Matrix4x4.CreateTranslation(0, -0.5f, 0);
 
+    /// <summary>The detail level for a shape that spans this many pixels across on the screen.</summary>
+    public static int LevelFor(float pixels) => pixels >= HighFrom ? High : pixels >= MiddleFrom ? Middle : pixels >= LowFrom ? Low : Tiny;
+
     /// <summary>The mesh for a shape of a size, and the matrix that takes it to that size in local space.</summary>
-    public (Mesh Mesh, Matrix4x4 Local) For(P.Shape shape, Vector3 size, bool small)
+    public (Mesh Mesh, Matrix4x4 Local) For(P.Shape shape, Vector3 size, int level)
     {
         switch (shape)
         {
-            case P.Shape.Sphere: return (small ? smallSphere : sphere, Matrix4x4.CreateScale(size));
-            // The generated cylinder and cone stand on y = 0; centre them.
-            case P.Shape.Cylinder: return (small ? smallCylinder : cylinder, Lift * Matrix4x4.CreateScale(size));
-            case P.Shape.Cone: return (small ? smallCone : cone, Lift * Matrix4x4.CreateScale(size));
+            case P.Shape.Sphere: return (spheres[level], Matrix4x4.CreateScale(size));
+            // The cylinder and cone stand on y = 0, as a shadow disc expects; centre them.
+            case P.Shape.Cylinder: return (cylinders[level], Lift * Matrix4x4.CreateScale(size));
+            case P.Shape.Cone: return (cones[level], Lift * Matrix4x4.CreateScale(size));
             case P.Shape.Plane: return (plane, Matrix4x4.CreateScale(size.X, 1, size.Z));
             case P.Shape.Torus: return (torus, Matrix4x4.CreateScale(size));
             case P.Shape.Capsule:
                 {
                     float width = MathF.Max(MathF.Max(size.X, size.Z), 1e-4f);
                     float ratio = size.Y / width;
-                    if (ratio <= 1.05f) return (small ? smallSphere : sphere, Matrix4x4.CreateScale(size));
+                    if (ratio <= 1.05f) return (spheres[level], Matrix4x4.CreateScale(size));
                     int key = (int)MathF.Round(MathF.Min(ratio, 12) * 10);
-                    int cacheKey = small ? -key : key;
+                    int cacheKey = key * Levels.Length + level;
                     if (!capsules.TryGetValue(cacheKey, out var m))
-                        capsules[cacheKey] = m = small ? Capsule(key / 10f, 10, 4) : Capsule(key / 10f, 20, 8);
+                        capsules[cacheKey] = m = Capsule(key / 10f, Levels[level].CapsuleSlices, Levels[level].CapsuleHalfStacks);
                     return (m, Matrix4x4.CreateScale(size.X, size.Y / (key / 10f), size.Z));
                 }
             default: return (box, Matrix4x4.CreateScale(size));
         }
     }
 
-    public Mesh Disc => cylinder;
+    /// <summary>A flat cylinder: shadows are soft discs on the ground, seen small.</summary>
+    public Mesh Disc => cylinders[Middle];
     public Mesh Cube => box;
 
     /// <summary>A capsule one unit wide and height units tall, round ends of radius 0.5.</summary>
@@ -71,6 +84,38 @@ sealed unsafe class Meshes : IDisposable
         for (int i = 0; i <= halfStacks; i++) rings.Add((-MathF.PI / 2 * i / halfStacks, -half));
         return Lathe(rings.Select(r => (MathF.Cos(r.phi) * 0.5f, MathF.Sin(r.phi) * 0.5f + r.y, MathF.Cos(r.phi), MathF.Sin(r.phi))).ToList(), slices);
     }
+
+    /// <summary>A sphere of diameter 1, stacks bands from pole to pole.</summary>
+    static Mesh Sphere(int slices, int stacks)
+    {
+        var rings = new List<(float, float, float, float)>();
+        for (int i = 0; i <= stacks; i++)
+        {
+            float phi = MathF.PI / 2 - MathF.PI * i / stacks;
+            rings.Add((MathF.Cos(phi) * 0.5f, MathF.Sin(phi) * 0.5f, MathF.Cos(phi), MathF.Sin(phi)));
+        }
+        return Lathe(rings, slices);
+    }
+
+    /// <summary>A cylinder of diameter 1 from y = 0 to 1, with flat caps.</summary>
+    static Mesh Cylinder(int slices) => Lathe(
+    [
+        (0, 1, 0, 1), (0.5f, 1, 0, 1),
+        (0.5f, 1, 1, 0), (0.5f, 0, 1, 0),
+        (0.5f, 0, 0, -1), (0, 0, 0, -1),
+    ], slices, Breaks);
+
+    /// <summary>A cone with a base of diameter 1 at y = 0 and its tip at y = 1.</summary>
+    static Mesh Cone(int slices)
+    {
+        // The side's normal leans up by the slope: radius 0.5 over height 1.
+        float nr = 1 / MathF.Sqrt(1.25f), ny = 0.5f / MathF.Sqrt(1.25f);
+        return Lathe([(0, 1, nr, ny), (0.5f, 0, nr, ny), (0.5f, 0, 0, -1), (0, 0, 0, -1)], slices, ConeBreaks);
+    }
+
+    // Profile points after which a new, unjoined part starts: the caps have normals of their own.
+    static readonly HashSet<int> Breaks = [1, 3];
+    static readonly HashSet<int> ConeBreaks = [1];
 
     /// <summary>A ring lying flat (its hole along y), outer diameter 2 × (major + minor).</summary>
     static Mesh Torus(float major, float minor, int slices, int sides)
@@ -101,11 +146,16 @@ sealed unsafe class Meshes : IDisposable
         return mesh;
     }
 
-    /// <summary>Turns a profile (radius, y, normal radius, normal y) around the y axis.</summary>
-    static Mesh Lathe(List<(float r, float y, float nr, float ny)> profile, int slices)
+    /// <summary>
+    /// Turns a profile (radius, y, normal radius, normal y) around the y axis. Points joined to the
+    /// next one make a band of quads; after a point in breaks the next band starts apart.
+    /// </summary>
+    static Mesh Lathe(List<(float r, float y, float nr, float ny)> profile, int slices, HashSet<int>? breaks = null)
     {
         int rings = profile.Count;
-        var mesh = new Mesh((slices + 1) * rings, slices * (rings - 1) * 2);
+        int bands = 0;
+        for (int i = 0; i + 1 < rings; i++) if (breaks == null || !breaks.Contains(i)) bands++;
+        var mesh = new Mesh((slices + 1) * rings, slices * bands * 2);
         mesh.AllocVertices();
         mesh.AllocNormals();
         mesh.AllocTexCoords();
@@ -123,7 +173,16 @@ sealed unsafe class Meshes : IDisposable
                 k++;
             }
         }
-        Quads(mesh.IndicesAs<ushort>(), slices, rings - 1);
+        var ix = mesh.IndicesAs<ushort>();
+        int t = 0;
+        for (int s = 0; s < slices; s++)
+            for (int j = 0; j + 1 < rings; j++)
+            {
+                if (breaks != null && breaks.Contains(j)) continue;
+                int p = s * rings + j, q = (s + 1) * rings + j;
+                ix[t++] = (ushort)p; ix[t++] = (ushort)(p + 1); ix[t++] = (ushort)q;
+                ix[t++] = (ushort)q; ix[t++] = (ushort)(p + 1); ix[t++] = (ushort)(q + 1);
+            }
         Raylib.UploadMesh(ref mesh, false);
         return mesh;
     }
@@ -143,7 +202,7 @@ sealed unsafe class Meshes : IDisposable
 
     public void Dispose()
     {
-        foreach (var m in new[] { box, sphere, cylinder, cone, plane, torus, smallSphere, smallCylinder, smallCone }.Concat(capsules.Values))
+        foreach (var m in new[] { box, plane, torus }.Concat(spheres).Concat(cylinders).Concat(cones).Concat(capsules.Values))
             Raylib.UnloadMesh(m);
     }
 }

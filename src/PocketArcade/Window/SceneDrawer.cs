@@ -26,6 +26,8 @@ sealed unsafe class SceneDrawer : IDisposable
     readonly List<Run> runs = new();
     int frame;
     Frustum frustum;
+    Vector3 forward;
+    float pixelsPerUnit;
 
     sealed class Group
     {
@@ -71,6 +73,12 @@ sealed unsafe class SceneDrawer : IDisposable
         // Raylib's own order for a mesh drawn with an identity model matrix.
         var viewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
         frustum = new Frustum(viewProjection);
+        var look = Vector3.Normalize(Camera.Target - Camera.Position);
+        forward = look;
+        // Pixels on the screen for one unit of width at one unit of depth (or at any depth, looking square on).
+        pixelsPerUnit = Camera.Projection == CameraProjection.Orthographic
+            ? height / Camera.FovY
+            : height / (2 * MathF.Tan(Camera.FovY * MathF.PI / 360));
         frame++;
         groups.Clear();
         later.Clear();
@@ -82,11 +90,10 @@ sealed unsafe class SceneDrawer : IDisposable
             var o = r.GameObject;
             var m = r.Material;
             if (r.Shadow) Shadow(r, o);
-            var ls = o.LossyScale;
-            var objectMatrix = Matrix4x4.CreateScale(ls) * Matrix4x4.CreateFromQuaternion(o.Rotation) * Matrix4x4.CreateTranslation(o.Position);
-            bool small = MathF.Max(MathF.Abs(r.Size.X * ls.X), MathF.Max(MathF.Abs(r.Size.Y * ls.Y), MathF.Abs(r.Size.Z * ls.Z))) < Meshes.Small;
-            var (mesh, local) = meshes.For(r.Shape, r.Size, small);
-            var world = local * Matrix4x4.CreateFromQuaternion(r.Tilt) * Matrix4x4.CreateTranslation(r.Offset) * objectMatrix * Mirror;
+            var objectMatrix = Matrix4x4.CreateScale(o.LossyScale) * Matrix4x4.CreateFromQuaternion(o.Rotation) * Matrix4x4.CreateTranslation(o.Position);
+            var placed = Matrix4x4.CreateFromQuaternion(r.Tilt) * Matrix4x4.CreateTranslation(r.Offset) * objectMatrix * Mirror;
+            var (mesh, local) = meshes.For(r.Shape, r.Size, Meshes.LevelFor(PixelsAcross(r, placed)));
+            var world = local * placed;
             if (!frustum.Shows(world)) continue;
             var instance = Instance.Of(world, ToColor(m.Color), m.Glow ? 1 : 0);
             if (m.Color.A < 255)
@@ -140,6 +147,20 @@ sealed unsafe class SceneDrawer : IDisposable
         Rlgl.EnableDepthMask();
         Rlgl.DisableShader();
         Raylib.EndMode3D();
+    }
+
+    /// <summary>How wide a round shape shows on the screen, in pixels, for its level of detail.</summary>
+    float PixelsAcross(P.Renderer r, in Matrix4x4 placed)
+    {
+        if (r.Shape is P.Shape.Box or P.Shape.Plane or P.Shape.Torus) return 0;
+        var size = r.Size;
+        // Facets run round the local y axis: the width across it is what shows them, and for a sphere the height too.
+        float across = MathF.Max(MathF.Abs(size.X) * new Vector3(placed.M11, placed.M12, placed.M13).Length(),
+            MathF.Abs(size.Z) * new Vector3(placed.M31, placed.M32, placed.M33).Length());
+        if (r.Shape == P.Shape.Sphere) across = MathF.Max(across, MathF.Abs(size.Y) * new Vector3(placed.M21, placed.M22, placed.M23).Length());
+        if (Camera.Projection == CameraProjection.Orthographic) return across * pixelsPerUnit;
+        float depth = MathF.Max(Vector3.Dot(placed.Translation - Camera.Position, forward), 0.1f);
+        return across * pixelsPerUnit / depth;
     }
 
     Group GroupFor(Mesh mesh)
