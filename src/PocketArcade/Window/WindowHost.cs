@@ -64,7 +64,7 @@ public static class WindowHost
                 var space = new UiSpace(w, h);
                 menu.Layout(space, w);
                 pointer.Feed(game.Input, menu, space);
-                if (!menu.Open) FeedKeys(game.Input);
+                FeedKeys(game.Input, presses: !menu.Open);
                 if (Raylib.IsKeyPressed(KeyboardKey.Escape)) menu.Toggle();
 
                 double dt = session.FixedStep ? 1.0 / options.Fps : Math.Clamp(Raylib.GetFrameTime(), 0, 0.1);
@@ -137,11 +137,12 @@ public static class WindowHost
         finally { Raylib.UnloadImage(image); }
     }
 
-    static void FeedKeys(P.InputState input)
+    /// <summary>Key presses and releases; under the menu only releases, so no key stays held when it closes.</summary>
+    static void FeedKeys(P.InputState input, bool presses)
     {
         foreach (var (key, name) in Keys)
         {
-            if (Raylib.IsKeyPressed(key)) input.KeyDown(name);
+            if (presses && Raylib.IsKeyPressed(key)) input.KeyDown(name);
             if (Raylib.IsKeyReleased(key)) input.KeyUp(name);
         }
     }
