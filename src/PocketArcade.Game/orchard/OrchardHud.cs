@@ -20,6 +20,9 @@ public static class OrchardHud
         var icon = s.Create("appleIcon", canvas);
         icon.Add(new UiRect(32, 26, 48, 48) { Order = 6 });
         icon.Add(new Image { Sprite = new Sprite("appleIcon", OrchardLook.Apple.Color, SpriteShape.Circle) });
+        var leaf = s.Create("appleLeaf", canvas);
+        leaf.Add(new UiRect(58, 20, 18, 11) { Order = 7 });
+        leaf.Add(new Image { Sprite = new Sprite("appleLeaf", OrchardLook.AppleLeaf.Color) });
         apples = Ui.Label(canvas, "appleText", "0", 86, 18, 80, 64, 38, TextAlign.Left);
         apples.GameObject.Get<UiRect>()!.Order = 6;
 

@@ -82,9 +82,9 @@ public static class OrchardLand
         // A sprout in the middle: a tree will grow here.
         square.Shape(Shape.Sphere, OrchardLook.Sprout, new Vector3(0.35f, 0.25f, 0.35f), new Vector3(0, 0.15f, 0));
 
-        var textObj = s.Create("priceText", plot, new Vector3(0, 2.5f, 0));
+        var textObj = s.Create("priceText", plot, new Vector3(0, 2.1f, 0));
         var price = textObj.Add(new Text3D { Text = "", Size = 0.7f, Color = Palette.Gold.Color });
-        var caption = s.Create("plotCaption", textObj, new Vector3(0, -2.35f, -PlotSize / 2 - 0.1f));
+        var caption = s.Create("plotCaption", textObj, new Vector3(0, -1.95f, -PlotSize / 2 - 0.1f));
         caption.Add(new Text3D { Text = "Buy land", Size = 0.45f });
 
         plot.Add(new fruitGround { square = square, textObj = textObj, moneyText = price, tree = AppleTrees.Tree });
