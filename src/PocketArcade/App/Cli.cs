@@ -102,7 +102,6 @@ public static class Cli
         trace.Attach(game);
         events.Attach(game);
         foreach (var (key, value) in options.Sets) settings.Set(key, value);
-        game.Start(options.Scene);
 
         var session = new Session(game, options, script, trace) { FixedStep = options.Headless };
         return new Prepared(session, settings, events, trace);
@@ -114,6 +113,8 @@ public static class Cli
         int status = Ok;
         try
         {
+            // Building the first scene runs the game's code: a fault there is the game's, not the command line's.
+            s.Game.Start(s.Options.Scene);
             if (s.Options.Windowed) status = Window.WindowHost.Run(s, stderr);
             else s.RunHeadless();
         }
