@@ -18,32 +18,20 @@ sealed unsafe class SceneDrawer : IDisposable
     readonly Meshes meshes = new();
     readonly Shader shader;
     readonly int viewProjectionLoc;
-    readonly InstanceBuffer instances = new();
-    // Opaque shapes by mesh, the meshes in the order they first show up in the frame.
-    readonly List<Group> groups = new();
-    readonly Dictionary<uint, Group> groupOf = new();
+    readonly Batch batch = new();
     readonly List<Later> later = new();
-    readonly List<Run> runs = new();
-    int frame;
     Frustum frustum;
     Vector3 forward;
     float pixelsPerUnit;
 
-    sealed class Group
-    {
-        public Mesh Mesh;
-        public readonly List<Instance> Items = new();
-        public int Frame;
-    }
-
     struct Later
     {
         public Mesh Mesh;
-        public Instance Instance;
+        public Matrix4x4 World;
+        public Color Color;
+        public int Mode;
         public float Distance;
     }
-
-    readonly record struct Run(Mesh Mesh, int First, int Count);
 
     public SceneDrawer()
     {
@@ -73,14 +61,12 @@ sealed unsafe class SceneDrawer : IDisposable
         // Raylib's own order for a mesh drawn with an identity model matrix.
         var viewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
         frustum = new Frustum(viewProjection);
-        var look = Vector3.Normalize(Camera.Target - Camera.Position);
-        forward = look;
+        forward = Vector3.Normalize(Camera.Target - Camera.Position);
         // Pixels on the screen for one unit of width at one unit of depth (or at any depth, looking square on).
         pixelsPerUnit = Camera.Projection == CameraProjection.Orthographic
             ? height / Camera.FovY
             : height / (2 * MathF.Tan(Camera.FovY * MathF.PI / 360));
-        frame++;
-        groups.Clear();
+        batch.Clear();
         later.Clear();
         var eye = Camera.Position;
 
@@ -95,10 +81,11 @@ sealed unsafe class SceneDrawer : IDisposable
             var (mesh, local) = meshes.For(r.Shape, r.Size, Meshes.LevelFor(PixelsAcross(r, placed)));
             var world = local * placed;
             if (!frustum.Shows(world)) continue;
-            var instance = Instance.Of(world, ToColor(m.Color), m.Glow ? 1 : 0);
+            var color = ToColor(m.Color);
+            int mode = m.Glow ? 1 : 0;
             if (m.Color.A < 255)
-                later.Add(new Later { Mesh = mesh, Instance = instance, Distance = Vector3.DistanceSquared(eye, world.Translation) });
-            else GroupFor(mesh).Items.Add(instance);
+                later.Add(new Later { Mesh = mesh, World = world, Color = color, Mode = mode, Distance = Vector3.DistanceSquared(eye, world.Translation) });
+            else batch.Add(mesh, world, color, mode, translucent: false);
         }
 
         foreach (var p in scene.All<P.ParticleBurst>())
@@ -112,38 +99,25 @@ sealed unsafe class SceneDrawer : IDisposable
                 if (!frustum.Shows(world)) continue;
                 var c = ToColor(q.Color);
                 c.A = (byte)(c.A * life);
-                later.Add(new Later { Mesh = meshes.Cube, Instance = Instance.Of(world, c, 1), Distance = Vector3.DistanceSquared(eye, world.Translation) });
+                later.Add(new Later { Mesh = meshes.Cube, World = world, Color = c, Mode = 1, Distance = Vector3.DistanceSquared(eye, world.Translation) });
             }
         }
 
         // Translucent things last, far to near, without hiding each other in the depth buffer.
         later.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
 
-        instances.Clear();
-        runs.Clear();
-        foreach (var g in groups)
-        {
-            int first = instances.Count;
-            foreach (var item in g.Items) instances.Add(item);
-            runs.Add(new Run(g.Mesh, first, g.Items.Count));
-        }
-        int opaqueRuns = runs.Count;
-        // Neighbours in the far-to-near order that share a mesh go in one draw; a draw keeps its instances' order.
-        for (int i = 0; i < later.Count;)
-        {
-            int first = instances.Count, j = i;
-            var mesh = later[i].Mesh;
-            for (; j < later.Count && later[j].Mesh.VaoId == mesh.VaoId; j++) instances.Add(later[j].Instance);
-            runs.Add(new Run(mesh, first, j - i));
-            i = j;
-        }
-        instances.Upload();
+        foreach (var item in later) batch.Add(item.Mesh, item.World, item.Color, item.Mode, translucent: true);
+        batch.Upload();
 
         Rlgl.EnableShader(shader.Id);
         Rlgl.SetUniformMatrix(viewProjectionLoc, viewProjection);
-        for (int i = 0; i < opaqueRuns; i++) instances.Draw(runs[i].Mesh, runs[i].First, runs[i].Count);
+        // Opaque backs lie behind their fronts: culling them spares the rasteriser half its triangles.
+        // Translucent ones show their backs through their fronts, as they always have.
+        Rlgl.EnableBackfaceCulling();
+        batch.Draw(translucent: false);
+        Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
-        for (int i = opaqueRuns; i < runs.Count; i++) instances.Draw(runs[i].Mesh, runs[i].First, runs[i].Count);
+        batch.Draw(translucent: true);
         Rlgl.EnableDepthMask();
         Rlgl.DisableShader();
         Raylib.EndMode3D();
@@ -163,18 +137,6 @@ sealed unsafe class SceneDrawer : IDisposable
         return across * pixelsPerUnit / depth;
     }
 
-    Group GroupFor(Mesh mesh)
-    {
-        if (!groupOf.TryGetValue(mesh.VaoId, out var g)) groupOf[mesh.VaoId] = g = new Group { Mesh = mesh, Frame = -1 };
-        if (g.Frame != frame)
-        {
-            g.Frame = frame;
-            g.Items.Clear();
-            groups.Add(g);
-        }
-        return g;
-    }
-
     static P.Camera? FirstShownCamera(P.Scene scene)
     {
         foreach (var c in scene.All<P.Camera>())
@@ -191,7 +153,7 @@ sealed unsafe class SceneDrawer : IDisposable
         var world = Matrix4x4.CreateScale(d, 0.01f, d) * Matrix4x4.CreateTranslation(0, -0.5f * 0.01f, 0)
             * Matrix4x4.CreateTranslation(centre.X, 0.015f, centre.Z) * Mirror;
         if (!frustum.Shows(world)) return;
-        later.Add(new Later { Mesh = meshes.Disc, Instance = Instance.Of(world, new Color(20, 24, 40, 70), 2), Distance = float.MaxValue });
+        later.Add(new Later { Mesh = meshes.Disc, World = world, Color = new Color(20, 24, 40, 70), Mode = 2, Distance = float.MaxValue });
     }
 
     static void Sky(P.Camera? cam, int width, int height)
@@ -224,7 +186,7 @@ sealed unsafe class SceneDrawer : IDisposable
 
     public void Dispose()
     {
-        instances.Dispose();
+        batch.Dispose();
         meshes.Dispose();
         Raylib.UnloadShader(shader);
     }

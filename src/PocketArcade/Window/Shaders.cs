@@ -3,34 +3,26 @@ namespace PocketArcade.Window;
 /// <summary>
 /// One directional light and a soft sky/ground ambient, so every side of a shape reads.
 /// mode 0 is lit, 1 glows (bright, unlit, for gains and highlights), 2 is the flat colour (shadows).
-/// Shapes are drawn instanced: each instance brings its world matrix, its colour, the rows of its
-/// normal matrix and its mode, so one draw call serves every shape that shares a mesh.
+/// Corners come already in world space (see Batch), each with its colour and mode.
 /// </summary>
 static class Shaders
 {
-    // Attribute slots of the per-instance data, clear of the mesh's own (position 0, normal 2, ...).
-    public const int TransformSlot = 8, ColorSlot = 12, NormalSlot = 13;
-
     public const string Vertex = """
         #version 330
         layout(location = 0) in vec3 vertexPosition;
         layout(location = 2) in vec3 vertexNormal;
-        layout(location = 8) in mat4 instanceTransform;
-        layout(location = 12) in vec4 instanceColor;
-        layout(location = 13) in vec4 instanceNormal0;
-        layout(location = 14) in vec3 instanceNormal1;
-        layout(location = 15) in vec3 instanceNormal2;
+        layout(location = 3) in vec4 vertexColor;
+        layout(location = 5) in float vertexMode;
         uniform mat4 viewProjection;
         out vec3 fragNormal;
         out vec4 fragColor;
         flat out int fragMode;
         void main()
         {
-            vec3 n = vertexNormal;
-            fragNormal = normalize(vec3(dot(instanceNormal0.xyz, n), dot(instanceNormal1, n), dot(instanceNormal2, n)));
-            fragColor = instanceColor;
-            fragMode = int(instanceNormal0.w + 0.5);
-            gl_Position = viewProjection * (instanceTransform * vec4(vertexPosition, 1.0));
+            fragNormal = vertexNormal;
+            fragColor = vertexColor;
+            fragMode = int(vertexMode + 0.5);
+            gl_Position = viewProjection * vec4(vertexPosition, 1.0);
         }
         """;
 

@@ -1,0 +1,196 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace PocketArcade.Window;
+
+/// <summary>
+/// A frame's shapes put into world space on the CPU and drawn in a few large draw calls. With no
+/// GPU (a software renderer) each draw call, and each instance of an instanced draw, costs far more
+/// than moving a few dozen corners here, so the whole scene goes out in one buffer.
+/// </summary>
+sealed unsafe class Batch : IDisposable
+{
+    [StructLayout(LayoutKind.Sequential)]
+    struct Vertex
+    {
+        public Vector3 Position;
+        public Vector3 Normal;
+        public uint Color; // r, g, b, a bytes in memory order
+        public float Mode;
+    }
+
+    /// <summary>A mesh's corners and triangles, read once from the mesh.</summary>
+    sealed class Shape
+    {
+        public required Vector3[] Positions;
+        public required Vector3[] Normals;
+        public required ushort[] Indices;
+        /// <summary>Triangles wound counter-clockwise seen from outside (else clockwise).</summary>
+        public bool Outward;
+        /// <summary>An open sheet (a plane): seen from both sides, so it never loses its back to culling.</summary>
+        public bool Sheet;
+    }
+
+    /// <summary>A range of triangles drawn at once, its indices counted from its first vertex (16-bit).</summary>
+    struct Part
+    {
+        public int BaseVertex, FirstIndex, Count;
+        public bool Translucent;
+    }
+
+    const int MaxPartVertices = ushort.MaxValue;
+    static readonly int Stride = Marshal.SizeOf<Vertex>();
+
+    readonly Dictionary<uint, Shape> shapes = new();
+    readonly List<Part> parts = new();
+    Vertex[] vertices = new Vertex[16384];
+    ushort[] indices = new ushort[32768];
+    int vertexCount, indexCount;
+    uint vao, vbo, ebo;
+
+    public void Clear()
+    {
+        parts.Clear();
+        vertexCount = indexCount = 0;
+    }
+
+    /// <summary>Adds a mesh placed by a world matrix; translucent shapes must come after the opaque ones, in drawing order.</summary>
+    public void Add(Mesh mesh, in Matrix4x4 world, Color color, int mode, bool translucent)
+    {
+        var shape = ShapeOf(mesh);
+        int n = shape.Positions.Length;
+        if (parts.Count == 0 || parts[^1].Translucent != translucent || vertexCount - parts[^1].BaseVertex + n > MaxPartVertices)
+            parts.Add(new Part { BaseVertex = vertexCount, FirstIndex = indexCount, Translucent = translucent });
+        if (vertexCount + n > vertices.Length) Array.Resize(ref vertices, Math.Max(vertices.Length * 2, vertexCount + n));
+        if (indexCount + shape.Indices.Length > indices.Length) Array.Resize(ref indices, Math.Max(indices.Length * 2, indexCount + shape.Indices.Length));
+
+        // Normals go through the inverse transpose, so stretched shapes keep their shading true.
+        Matrix4x4.Invert(world, out var inverse);
+        var normalMatrix = Matrix4x4.Transpose(inverse);
+        uint c = (uint)(color.R | color.G << 8 | color.B << 16 | color.A << 24);
+        float m = mode;
+        var pos = shape.Positions;
+        var nor = shape.Normals;
+        for (int i = 0; i < n; i++)
+        {
+            ref var v = ref vertices[vertexCount + i];
+            v.Position = Vector3.Transform(pos[i], world);
+            var nn = Vector3.TransformNormal(nor[i], normalMatrix);
+            float len = nn.Length();
+            v.Normal = len > 1e-12f ? nn / len : nor[i];
+            v.Color = c;
+            v.Mode = m;
+        }
+        var part = parts[^1];
+        var from = shape.Indices;
+        int offset = vertexCount - part.BaseVertex;
+        // Every opaque triangle goes out counter-clockwise seen from its outside, so the backs can be culled;
+        // a mirroring world matrix turns the winding round.
+        bool flip = shape.Outward == world.GetDeterminant() < 0;
+        int added = 0;
+        for (int pass = 0; pass < (shape.Sheet ? 2 : 1); pass++, flip = !flip)
+        {
+            if (indexCount + added + from.Length > indices.Length) Array.Resize(ref indices, indices.Length * 2);
+            int at = indexCount + added;
+            for (int i = 0; i < from.Length; i += 3)
+            {
+                indices[at + i] = (ushort)(from[i] + offset);
+                indices[at + i + 1] = (ushort)(from[flip ? i + 2 : i + 1] + offset);
+                indices[at + i + 2] = (ushort)(from[flip ? i + 1 : i + 2] + offset);
+            }
+            added += from.Length;
+        }
+        vertexCount += n;
+        indexCount += added;
+        part.Count += added;
+        parts[^1] = part;
+    }
+
+    /// <summary>Sends the frame's corners and triangles to fresh buffers, so nothing waits on the last frame's.</summary>
+    public void Upload()
+    {
+        if (vao == 0) vao = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(vao);
+        if (vbo != 0) Rlgl.UnloadVertexBuffer(vbo);
+        if (ebo != 0) Rlgl.UnloadVertexBuffer(ebo);
+        vbo = ebo = 0;
+        if (vertexCount > 0)
+        {
+            fixed (Vertex* v = vertices) vbo = Rlgl.LoadVertexBuffer(v, vertexCount * Stride, true);
+            fixed (ushort* i = indices) ebo = Rlgl.LoadVertexBufferElement(i, indexCount * sizeof(ushort), true);
+        }
+        Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>Draws the opaque parts, or the translucent ones, with the shader already in use.</summary>
+    public void Draw(bool translucent)
+    {
+        if (vbo == 0) return;
+        Rlgl.EnableVertexArray(vao);
+        foreach (var p in parts)
+        {
+            if (p.Translucent != translucent || p.Count == 0) continue;
+            int at = p.BaseVertex * Stride;
+            Rlgl.EnableVertexBuffer(vbo);
+            Attribute(0, 3, Float, false, at);
+            Attribute(2, 3, Float, false, at + 12);
+            Attribute(3, 4, UnsignedByte, true, at + 24);
+            Attribute(5, 1, Float, false, at + 28);
+            Rlgl.DrawVertexArrayElements(p.FirstIndex, p.Count, null);
+        }
+        Rlgl.DisableVertexBuffer();
+        Rlgl.DisableVertexArray();
+    }
+
+    const int Float = 0x1406, UnsignedByte = 0x1401;
+
+    static void Attribute(uint slot, int size, int type, bool normalized, int offset)
+    {
+        Rlgl.EnableVertexAttribute(slot);
+        Rlgl.SetVertexAttribute(slot, size, type, normalized, Stride, offset);
+    }
+
+    Shape ShapeOf(Mesh mesh)
+    {
+        if (shapes.TryGetValue(mesh.VaoId, out var s)) return s;
+        int n = mesh.VertexCount;
+        var p = new Vector3[n];
+        var nr = new Vector3[n];
+        for (int i = 0; i < n; i++)
+        {
+            p[i] = new Vector3(mesh.Vertices[i * 3], mesh.Vertices[i * 3 + 1], mesh.Vertices[i * 3 + 2]);
+            nr[i] = mesh.Normals != null ? new Vector3(mesh.Normals[i * 3], mesh.Normals[i * 3 + 1], mesh.Normals[i * 3 + 2]) : Vector3.UnitY;
+        }
+        ushort[] ix;
+        if (mesh.Indices != null)
+        {
+            ix = new ushort[mesh.TriangleCount * 3];
+            for (int i = 0; i < ix.Length; i++) ix[i] = mesh.Indices[i];
+        }
+        else
+        {
+            ix = new ushort[n];
+            for (int i = 0; i < n; i++) ix[i] = (ushort)i;
+        }
+        // The sign of the enclosed volume tells which way the triangles turn; a flat sheet encloses none.
+        double volume = 0, area = 0;
+        for (int i = 0; i < ix.Length; i += 3)
+        {
+            var (a, b, c) = (p[ix[i]], p[ix[i + 1]], p[ix[i + 2]]);
+            volume += Vector3.Dot(a, Vector3.Cross(b, c));
+            area += Vector3.Cross(b - a, c - a).Length();
+        }
+        bool sheet = Math.Abs(volume) < 1e-3 * Math.Max(area, 1e-9);
+        shapes[mesh.VaoId] = s = new Shape { Positions = p, Normals = nr, Indices = ix, Outward = volume > 0, Sheet = sheet };
+        return s;
+    }
+
+    public void Dispose()
+    {
+        if (vbo != 0) Rlgl.UnloadVertexBuffer(vbo);
+        if (ebo != 0) Rlgl.UnloadVertexBuffer(ebo);
+        if (vao != 0) Rlgl.UnloadVertexArray(vao);
+        vbo = ebo = vao = 0;
+    }
+}
