@@ -4,22 +4,57 @@ using Raylib_cs;
 namespace PocketArcade.Window;
 
 /// <summary>The game's TrueType font, rasterised large with mipmaps so it reads sharp at every size.</summary>
-sealed class Text : IDisposable
+sealed unsafe class Text : IDisposable
 {
     public const int BaseSize = 96;
+    const int Padding = 4;
     readonly Font font;
 
-    public Text()
+    /// <summary>The glyphs rasterised and packed into an atlas: work that needs no window, so it runs while the window opens.</summary>
+    public sealed class Glyphs
+    {
+        internal GlyphInfo* Info;
+        internal Rectangle* Recs;
+        internal Image Atlas;
+        internal int Count;
+    }
+
+    public static Task<Glyphs> Prepare() => Task.Run(() =>
     {
         var path = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans-Bold.ttf");
         if (!File.Exists(path)) throw new FileNotFoundException($"the game's font is missing: {path}");
+        var data = File.ReadAllBytes(path);
         var codepoints = Codepoints();
-        font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
-        if (font.GlyphCount == 0) throw new InvalidOperationException($"the game's font could not be read: {path}");
-        var texture = font.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
-        font.Texture = texture;
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        var g = new Glyphs { Count = codepoints.Length };
+        fixed (byte* d = data)
+        fixed (int* c = codepoints)
+            g.Info = Raylib.LoadFontData(d, data.Length, BaseSize, c, codepoints.Length, FontType.Default);
+        if (g.Info == null) throw new InvalidOperationException($"the game's font could not be read: {path}");
+        Rectangle* recs = null;
+        var atlas = Raylib.GenImageFontAtlas(g.Info, &recs, g.Count, BaseSize, Padding, 0);
+        // Smaller copies for small text, made here rather than by the graphics driver (slow in software).
+        Raylib.ImageMipmaps(&atlas);
+        g.Atlas = atlas;
+        g.Recs = recs;
+        return g;
+    });
+
+    /// <summary>Uploads the prepared atlas: needs the window's graphics context.</summary>
+    public Text(Glyphs g)
+    {
+        var texture = Raylib.LoadTextureFromImage(g.Atlas);
+        Raylib.UnloadImage(g.Atlas);
+        if (texture.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        font = new Font
+        {
+            BaseSize = BaseSize,
+            GlyphCount = g.Count,
+            GlyphPadding = Padding,
+            Texture = texture,
+            Recs = g.Recs,
+            Glyphs = g.Info,
+        };
     }
 
     /// <summary>Printable ASCII, Latin-1 and the few symbols the screens use.</summary>
@@ -28,7 +63,7 @@ sealed class Text : IDisposable
         var list = new List<int>();
         for (int c = 32; c < 127; c++) list.Add(c);
         for (int c = 160; c < 256; c++) list.Add(c);
-        foreach (char c in "…×✕•→←↑↓★☆♥✓✔€’‘“”–—▶▲▼◀●○■□⚡♪✿⏸⟳↻")
+        foreach (char c in "…×✕•→←↑↓★☆♥✓✔€’‘“”–—▶▲▼◀●○■□⚡♪✿⟳↻")
             list.Add(c);
         return list.Distinct().ToArray();
     }

@@ -31,6 +31,7 @@ public static class WindowHost
         var options = session.Options;
         var game = session.Game;
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        var glyphs = Text.Prepare();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow((int)P.UiRect.ReferenceWidth, (int)P.UiRect.ReferenceHeight, "Pocket Arcade");
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
@@ -44,7 +45,7 @@ public static class WindowHost
             var since = Process.GetCurrentProcess().StartTime;
             double Ms() => (DateTime.Now - since).TotalMilliseconds;
             double windowAt = Ms();
-            using var text = new Text();
+            using var text = new Text(glyphs.GetAwaiter().GetResult());
             double fontAt = Ms();
             using var scene = new SceneDrawer();
             double shapesAt = Ms();
