@@ -14,7 +14,7 @@ public static class AppleTrees
     public static readonly Template Apple = new("apple", o =>
     {
         o.Tag = "good";
-        OrchardFigure.AppleLook(o, 0.34f, shadow: true);
+        OrchardFigure.AppleLook(o, 0.34f);
         o.Add(new Body { IsKinematic = false, Drag = 0.5f });
         o.Add(new SphereCollider { Radius = 0.17f });
         // A wider touch than the apple itself, so brushing past picks it up.

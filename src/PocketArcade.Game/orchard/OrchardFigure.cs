@@ -97,7 +97,6 @@ public static class OrchardFigure
     public static void AppleLook(GameObject o, float size, bool shadow = false)
     {
         o.Shape(Shape.Sphere, OrchardLook.Apple, new Vector3(size, size * 0.92f, size), shadow: shadow);
-        o.Shape(Shape.Sphere, OrchardLook.AppleShine, new Vector3(size * 0.3f), new Vector3(-size * 0.2f, size * 0.18f, -size * 0.3f));
         o.Shape(Shape.Cylinder, OrchardLook.Stem, new Vector3(size * 0.1f, size * 0.3f, size * 0.1f), new Vector3(0, size * 0.55f, 0));
         o.Shape(Shape.Sphere, OrchardLook.AppleLeaf, new Vector3(size * 0.3f, size * 0.08f, size * 0.18f), new Vector3(size * 0.14f, size * 0.6f, 0));
     }

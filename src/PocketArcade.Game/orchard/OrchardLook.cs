@@ -6,7 +6,6 @@ namespace PocketArcade.Orchard;
 public static class OrchardLook
 {
     public static readonly Material Apple = new("apple", Color.Hex("#ff4d4d"));
-    public static readonly Material AppleShine = new("appleShine", Color.Hex("#ff8a7a"));
     public static readonly Material Stem = new("appleStem", Color.Hex("#7a4a24"));
     public static readonly Material AppleLeaf = new("appleLeaf", Color.Hex("#47b84a"));
 
