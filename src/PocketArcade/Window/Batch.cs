@@ -12,7 +12,7 @@ namespace PocketArcade.Window;
 sealed unsafe class Batch : IDisposable
 {
     [StructLayout(LayoutKind.Sequential)]
-    struct Vertex
+    internal struct Vertex
     {
         public Vector3 Position;
         public Vector3 Normal;
@@ -39,6 +39,19 @@ sealed unsafe class Batch : IDisposable
         public bool Translucent;
     }
 
+    /// <summary>
+    /// A shape's corners as last put into world space. Most of a scene stands still from frame to
+    /// frame; its corners are copied, not worked out again.
+    /// </summary>
+    public sealed class Kept
+    {
+        internal Vertex[]? Vertices;
+        internal uint Vao, Color;
+        internal int Mode;
+        internal Matrix4x4 World;
+        public int Seen;
+    }
+
     const int MaxPartVertices = ushort.MaxValue;
     static readonly int Stride = Marshal.SizeOf<Vertex>();
 
@@ -56,7 +69,7 @@ sealed unsafe class Batch : IDisposable
     }
 
     /// <summary>Adds a mesh placed by a world matrix; translucent shapes must come after the opaque ones, in drawing order.</summary>
-    public void Add(Mesh mesh, in Matrix4x4 world, Color color, int mode, bool translucent)
+    public void Add(Mesh mesh, in Matrix4x4 world, Color color, int mode, bool translucent, Kept? kept = null)
     {
         var shape = ShapeOf(mesh);
         int n = shape.Positions.Length;
@@ -65,22 +78,18 @@ sealed unsafe class Batch : IDisposable
         if (vertexCount + n > vertices.Length) Array.Resize(ref vertices, Math.Max(vertices.Length * 2, vertexCount + n));
         if (indexCount + shape.Indices.Length > indices.Length) Array.Resize(ref indices, Math.Max(indices.Length * 2, indexCount + shape.Indices.Length));
 
-        // Normals go through the inverse transpose, so stretched shapes keep their shading true.
-        Matrix4x4.Invert(world, out var inverse);
-        var normalMatrix = Matrix4x4.Transpose(inverse);
         uint c = (uint)(color.R | color.G << 8 | color.B << 16 | color.A << 24);
-        float m = mode;
-        var pos = shape.Positions;
-        var nor = shape.Normals;
-        for (int i = 0; i < n; i++)
+        if (kept != null && kept.Vertices != null && kept.Vao == mesh.VaoId && kept.Color == c && kept.Mode == mode && kept.World == world)
+            Array.Copy(kept.Vertices, 0, vertices, vertexCount, n);
+        else
         {
-            ref var v = ref vertices[vertexCount + i];
-            v.Position = Vector3.Transform(pos[i], world);
-            var nn = Vector3.TransformNormal(nor[i], normalMatrix);
-            float len = nn.Length();
-            v.Normal = len > 1e-12f ? nn / len : nor[i];
-            v.Color = c;
-            v.Mode = m;
+            Place(shape, world, c, mode, vertexCount);
+            if (kept != null)
+            {
+                if (kept.Vertices == null || kept.Vertices.Length != n) kept.Vertices = new Vertex[n];
+                Array.Copy(vertices, vertexCount, kept.Vertices, 0, n);
+                (kept.Vao, kept.Color, kept.Mode, kept.World) = (mesh.VaoId, c, mode, world);
+            }
         }
         var part = parts[^1];
         var from = shape.Indices;
@@ -105,6 +114,26 @@ sealed unsafe class Batch : IDisposable
         indexCount += added;
         part.Count += added;
         parts[^1] = part;
+    }
+
+    void Place(Shape shape, in Matrix4x4 world, uint c, int mode, int at)
+    {
+        // Normals go through the inverse transpose, so stretched shapes keep their shading true.
+        Matrix4x4.Invert(world, out var inverse);
+        var normalMatrix = Matrix4x4.Transpose(inverse);
+        float m = mode;
+        var pos = shape.Positions;
+        var nor = shape.Normals;
+        for (int i = 0; i < pos.Length; i++)
+        {
+            ref var v = ref vertices[at + i];
+            v.Position = Vector3.Transform(pos[i], world);
+            var nn = Vector3.TransformNormal(nor[i], normalMatrix);
+            float len = nn.Length();
+            v.Normal = len > 1e-12f ? nn / len : nor[i];
+            v.Color = c;
+            v.Mode = m;
+        }
     }
 
     /// <summary>Sends the frame's corners and triangles to fresh buffers, so nothing waits on the last frame's.</summary>

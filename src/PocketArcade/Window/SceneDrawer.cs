@@ -20,6 +20,10 @@ sealed unsafe class SceneDrawer : IDisposable
     readonly int viewProjectionLoc;
     readonly Batch batch = new();
     readonly List<Later> later = new();
+    // Each renderer's corners from the last frame it was drawn in; forgotten a while after it goes.
+    readonly Dictionary<P.Renderer, Batch.Kept> kept = new();
+    readonly List<P.Renderer> gone = new();
+    int frame;
     Frustum frustum;
     Vector3 forward;
     float pixelsPerUnit;
@@ -27,6 +31,7 @@ sealed unsafe class SceneDrawer : IDisposable
     struct Later
     {
         public Mesh Mesh;
+        public Batch.Kept? Kept;
         public Matrix4x4 World;
         public Color Color;
         public int Mode;
@@ -66,6 +71,7 @@ sealed unsafe class SceneDrawer : IDisposable
         pixelsPerUnit = Camera.Projection == CameraProjection.Orthographic
             ? height / Camera.FovY
             : height / (2 * MathF.Tan(Camera.FovY * MathF.PI / 360));
+        frame++;
         batch.Clear();
         later.Clear();
         var eye = Camera.Position;
@@ -83,9 +89,11 @@ sealed unsafe class SceneDrawer : IDisposable
             if (!frustum.Shows(world)) continue;
             var color = ToColor(m.Color);
             int mode = m.Glow ? 1 : 0;
+            if (!kept.TryGetValue(r, out var k)) kept[r] = k = new Batch.Kept();
+            k.Seen = frame;
             if (m.Color.A < 255)
-                later.Add(new Later { Mesh = mesh, World = world, Color = color, Mode = mode, Distance = Vector3.DistanceSquared(eye, world.Translation) });
-            else batch.Add(mesh, world, color, mode, translucent: false);
+                later.Add(new Later { Mesh = mesh, Kept = k, World = world, Color = color, Mode = mode, Distance = Vector3.DistanceSquared(eye, world.Translation) });
+            else batch.Add(mesh, world, color, mode, translucent: false, k);
         }
 
         foreach (var p in scene.All<P.ParticleBurst>())
@@ -106,7 +114,8 @@ sealed unsafe class SceneDrawer : IDisposable
         // Translucent things last, far to near, without hiding each other in the depth buffer.
         later.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
 
-        foreach (var item in later) batch.Add(item.Mesh, item.World, item.Color, item.Mode, translucent: true);
+        foreach (var item in later) batch.Add(item.Mesh, item.World, item.Color, item.Mode, translucent: true, item.Kept);
+        Forget();
         batch.Upload();
 
         Rlgl.EnableShader(shader.Id);
@@ -135,6 +144,16 @@ sealed unsafe class SceneDrawer : IDisposable
         if (Camera.Projection == CameraProjection.Orthographic) return across * pixelsPerUnit;
         float depth = MathF.Max(Vector3.Dot(placed.Translation - Camera.Position, forward), 0.1f);
         return across * pixelsPerUnit / depth;
+    }
+
+    /// <summary>Drops the kept corners of renderers not drawn for a few seconds (destroyed, hidden, out of view).</summary>
+    void Forget()
+    {
+        if (frame % 240 != 0) return;
+        gone.Clear();
+        foreach (var (r, k) in kept)
+            if (frame - k.Seen > 240) gone.Add(r);
+        foreach (var r in gone) kept.Remove(r);
     }
 
     static P.Camera? FirstShownCamera(P.Scene scene)
