@@ -26,6 +26,8 @@ sealed unsafe class Batch : IDisposable
         public required Vector3[] Positions;
         public required Vector3[] Normals;
         public required ushort[] Indices;
+        /// <summary>The same triangles wound the other way round.</summary>
+        public required ushort[] Turned;
         /// <summary>Triangles wound counter-clockwise seen from outside (else clockwise).</summary>
         public bool Outward;
         /// <summary>An open sheet (a plane): seen from both sides, so it never loses its back to culling.</summary>
@@ -76,7 +78,6 @@ sealed unsafe class Batch : IDisposable
         if (parts.Count == 0 || parts[^1].Translucent != translucent || vertexCount - parts[^1].BaseVertex + n > MaxPartVertices)
             parts.Add(new Part { BaseVertex = vertexCount, FirstIndex = indexCount, Translucent = translucent });
         if (vertexCount + n > vertices.Length) Array.Resize(ref vertices, Math.Max(vertices.Length * 2, vertexCount + n));
-        if (indexCount + shape.Indices.Length > indices.Length) Array.Resize(ref indices, Math.Max(indices.Length * 2, indexCount + shape.Indices.Length));
 
         uint c = (uint)(color.R | color.G << 8 | color.B << 16 | color.A << 24);
         if (kept != null && kept.Vertices != null && kept.Vao == mesh.VaoId && kept.Color == c && kept.Mode == mode && kept.World == world)
@@ -92,28 +93,34 @@ sealed unsafe class Batch : IDisposable
             }
         }
         var part = parts[^1];
-        var from = shape.Indices;
         int offset = vertexCount - part.BaseVertex;
         // Every opaque triangle goes out counter-clockwise seen from its outside, so the backs can be culled;
-        // a mirroring world matrix turns the winding round.
+        // a mirroring world matrix turns the winding round. An opaque sheet goes out both ways round;
+        // translucent shapes are drawn unculled, once.
         bool flip = shape.Outward == world.GetDeterminant() < 0;
-        int added = 0;
-        for (int pass = 0; pass < (shape.Sheet ? 2 : 1); pass++, flip = !flip)
-        {
-            if (indexCount + added + from.Length > indices.Length) Array.Resize(ref indices, indices.Length * 2);
-            int at = indexCount + added;
-            for (int i = 0; i < from.Length; i += 3)
-            {
-                indices[at + i] = (ushort)(from[i] + offset);
-                indices[at + i + 1] = (ushort)(from[flip ? i + 2 : i + 1] + offset);
-                indices[at + i + 2] = (ushort)(from[flip ? i + 1 : i + 2] + offset);
-            }
-            added += from.Length;
-        }
+        int added = Append(flip ? shape.Turned : shape.Indices, offset);
+        if (shape.Sheet && !translucent) added += Append(flip ? shape.Indices : shape.Turned, offset);
         vertexCount += n;
-        indexCount += added;
         part.Count += added;
         parts[^1] = part;
+    }
+
+    /// <summary>Appends a mesh's triangles, their corners counted from offset in the current part.</summary>
+    int Append(ushort[] from, int offset)
+    {
+        int at = indexCount;
+        if (at + from.Length > indices.Length) Array.Resize(ref indices, Math.Max(indices.Length * 2, at + from.Length));
+        int i = 0;
+        if (offset == 0) { Array.Copy(from, 0, indices, at, from.Length); i = from.Length; }
+        else
+        {
+            var add = new Vector<ushort>((ushort)offset);
+            for (; i + Vector<ushort>.Count <= from.Length; i += Vector<ushort>.Count)
+                (new Vector<ushort>(from, i) + add).CopyTo(indices, at + i);
+        }
+        for (; i < from.Length; i++) indices[at + i] = (ushort)(from[i] + offset);
+        indexCount += from.Length;
+        return from.Length;
     }
 
     void Place(Shape shape, in Matrix4x4 world, uint c, int mode, int at)
@@ -211,7 +218,9 @@ sealed unsafe class Batch : IDisposable
             area += Vector3.Cross(b - a, c - a).Length();
         }
         bool sheet = Math.Abs(volume) < 1e-3 * Math.Max(area, 1e-9);
-        shapes[mesh.VaoId] = s = new Shape { Positions = p, Normals = nr, Indices = ix, Outward = volume > 0, Sheet = sheet };
+        var turned = new ushort[ix.Length];
+        for (int i = 0; i < ix.Length; i += 3) (turned[i], turned[i + 1], turned[i + 2]) = (ix[i], ix[i + 2], ix[i + 1]);
+        shapes[mesh.VaoId] = s = new Shape { Positions = p, Normals = nr, Indices = ix, Turned = turned, Outward = volume > 0, Sheet = sheet };
         return s;
     }
 
