@@ -43,7 +43,7 @@ public static class TreeScene
 
     static void Zones(Scene s, playerTree cutter)
     {
-        Idle.IdleZones.SaleAndShop(s, new Vector3(-7, 0, -11), new Vector3(7, 0, -11), "Sell wood");
+        Idle.IdleZones.SaleAndShop(s, new Vector3(-3.7f, 0, -8.8f), new Vector3(3.7f, 0, -8.8f), "Sell wood");
         StageGate(s, cutter, new Vector3(0, 0, -12));
     }
 
