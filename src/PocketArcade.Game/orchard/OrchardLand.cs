@@ -22,17 +22,9 @@ public static class OrchardLand
         path.Shape(Shape.Box, Palette.Path, new Vector3(9, 0.004f, 2f));
 
         Props.FenceRing(s, X0, X1, Z0, Z1);
-        const float band = 1f;
-        float w = X1 - X0, l = Z1 - Z0, cx = (X0 + X1) / 2, cz = (Z0 + Z1) / 2;
-        Band(s, "fenceLeft", new Vector3(X0 + band / 2, 0, cz), new Vector3(band, 3, l));
-        Band(s, "fenceRight", new Vector3(X1 - band / 2, 0, cz), new Vector3(band, 3, l));
-        Band(s, "fenceUp", new Vector3(cx, 0, Z1 - band / 2), new Vector3(w, 3, band));
-        Band(s, "fenceDown", new Vector3(cx, 0, Z0 + band / 2), new Vector3(w, 3, band));
+        Props.FenceBands(s, X0, X1, Z0, Z1);
         Hedges(s);
     }
-
-    static void Band(Scene s, string tag, Vector3 at, Vector3 size)
-        => s.Create(tag, null, at).Tagged(tag).Trigger(size, new Vector3(0, size.Y / 2, 0));
 
     /// <summary>Round bushes around the outside of the fence.</summary>
     static void Hedges(Scene s)
