@@ -19,7 +19,6 @@ public static class BakeryScene
         player.cowManager = BarnBuilder.Build(s, player.buyCowMenu);
         player.dairy = DairyBuilder.Build(s);
 
-        var camera = Props.Camera(s, FarmLayout.FarmerStart + CameraOffset, FarmLayout.FarmerStart, 60).GameObject;
-        camera.Add(new FollowCamera { target = player.GameObject, offset = CameraOffset, lookOffset = new Vector3(-2.5f, 0, 4), ease = 5 });
+        Props.FollowingCamera(s, player.GameObject, CameraOffset, new Vector3(-2.5f, 0, 4), fov: 60);
     }
 }

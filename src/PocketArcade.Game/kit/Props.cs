@@ -109,6 +109,13 @@ public static class Props
     public static GameObject WinBurst(Scene s, Vector3 at, GameObject? parent = null, string name = "winPar")
         => Burst(s, name, at, Palette.Gold.Color, Palette.Gain.Color, parent, count: 60);
 
+    /// <summary>A camera that follows the target at an offset, looking at the target plus lookOffset.</summary>
+    public static FollowCamera FollowingCamera(Scene s, GameObject target, Vector3 offset, Vector3 lookOffset, float fov = 55, float ease = 5, bool onlyZ = false)
+    {
+        var cam = Camera(s, target.Position + offset, target.Position + lookOffset, fov);
+        return cam.GameObject.Add(new FollowCamera { target = target, offset = offset, lookOffset = lookOffset, ease = ease, onlyZ = onlyZ });
+    }
+
     /// <summary>The scene's camera at a position looking at a point.</summary>
     public static Camera Camera(Scene s, Vector3 position, Vector3 lookAt, float fov = 55)
     {

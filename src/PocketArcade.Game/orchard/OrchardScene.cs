@@ -27,8 +27,6 @@ public static class OrchardScene
         OrchardLand.SaleZone(s);
         OrchardLand.HireSpot(s);
 
-        var offset = new Vector3(0, 13, -10);
-        var cam = Props.Camera(s, FarmerStart + offset, FarmerStart, 55);
-        cam.GameObject.Add(new FollowCamera { target = farmer.GameObject, offset = offset, lookOffset = new Vector3(0, 0, 2.5f), ease = 5 });
+        Props.FollowingCamera(s, farmer.GameObject, new Vector3(0, 13, -10), new Vector3(0, 0, 2.5f));
     }
 }

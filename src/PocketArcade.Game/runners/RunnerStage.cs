@@ -76,11 +76,7 @@ public static class RunnerStage
 
     /// <summary>A camera behind and above the runner that follows its z only, so the lane stays centred.</summary>
     public static FollowCamera Camera(Scene s, GameObject target, Vector3 offset, Vector3 lookOffset, float fov = 55)
-    {
-        var cam = Props.Camera(s, target.Position + offset, target.Position + lookOffset, fov);
-        var follow = cam.GameObject.Add(new FollowCamera { target = target, offset = offset, lookOffset = lookOffset, onlyZ = true, ease = 12 });
-        return follow;
-    }
+        => Props.FollowingCamera(s, target, offset, lookOffset, fov, ease: 12, onlyZ: true);
 
     /// <summary>Gold and green confetti over the runner (a little ahead, where the camera looks), hidden until the win, bursting again while shown.</summary>
     public static GameObject WinParticles(Scene s, GameObject runner, float height = 2, float ahead = 0.5f)

@@ -25,11 +25,7 @@ public static class TractorScene
         Zones(s, tractor);
         TractorHud.Build(canvas, tractor);
 
-        var cam = Props.Camera(s, Start + new Vector3(0, 15, -10), Start);
-        var follow = cam.GameObject.Add<FollowCamera>();
-        follow.target = tractor.GameObject;
-        follow.offset = new Vector3(0, 15, -10);
-        follow.lookOffset = new Vector3(0, 0, 2.5f);
+        Props.FollowingCamera(s, tractor.GameObject, new Vector3(0, 15, -10), new Vector3(0, 0, 2.5f), ease: 6);
     }
 
     /// <summary>The fence ring, and inside each side a band that sends the tractor back.</summary>

@@ -27,11 +27,7 @@ public static class TreeScene
         Zones(s, cutter);
         TreeHud.Build(canvas, cutter);
 
-        var cam = Props.Camera(s, Start + new Vector3(0, 16, -11), Start);
-        var follow = cam.GameObject.Add<FollowCamera>();
-        follow.target = cutter.GameObject;
-        follow.offset = new Vector3(0, 16, -11);
-        follow.lookOffset = new Vector3(0, 0, 2.5f);
+        Props.FollowingCamera(s, cutter.GameObject, new Vector3(0, 16, -11), new Vector3(0, 0, 2.5f), ease: 6);
     }
 
     /// <summary>The fence ring, and inside each side a band that sends the cutter back.</summary>
