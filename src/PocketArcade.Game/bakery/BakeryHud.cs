@@ -21,8 +21,8 @@ public static class BakeryHud
         (player.buyCowMenu, player.cowCountText, player.cowPriceText) = Menu(canvas, "buyCowMenu", "Cow shop", player, nameof(playerBakery.buyCow));
         (player.buyBladeMenu, player.bladeLevelText, player.bladePriceText) = Menu(canvas, "buyBladeMenu", "Blade shop", player, nameof(playerBakery.buyBlade));
 
-        Ui.Label(canvas, "hint", "Drag anywhere to walk", 20, 900, Ui.W - 40, 40, 24);
         player.joystick = Ui.Joystick(canvas);
+        Ui.SteerHint(canvas, player.joystick);
     }
 
     /// <summary>A shop menu on a dark plate: a title, what is owned, the price and a Buy button. Hidden until its zone is entered.</summary>

@@ -57,6 +57,14 @@ public static class Ui
         return o;
     }
 
+    /// <summary>"Drag anywhere to walk" at the foot of the screen, until the player first steers.</summary>
+    public static Label SteerHint(GameObject canvas, Joystick joystick, string text = "Drag anywhere to walk")
+    {
+        var hint = Label(canvas, "hint", text, 20, 900, W - 40, 40, 24);
+        hint.GameObject.Add(new SteerHint { joystick = joystick });
+        return hint;
+    }
+
     /// <summary>The floating joystick: a finger down anywhere off the buttons steers from there.</summary>
     public static Joystick Joystick(GameObject canvas)
     {

@@ -29,7 +29,8 @@ public static class OrchardHud
         sale = Ui.Label(canvas, "sellText", "", 120, 92, 300, 60, 46, color: Palette.Gold.Color);
         sale.GameObject.Tag = "sellText";
 
-        Ui.Label(canvas, "hint", "Drag anywhere to walk", 20, 900, Ui.W - 40, 40, 24);
-        return Ui.Joystick(canvas);
+        var joystick = Ui.Joystick(canvas);
+        Ui.SteerHint(canvas, joystick);
+        return joystick;
     }
 }
