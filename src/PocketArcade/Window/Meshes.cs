@@ -14,7 +14,7 @@ namespace PocketArcade.Window;
 sealed unsafe class Meshes : IDisposable
 {
     /// <summary>Facets for each level of detail: the high one is as fine as a shape close up needs.</summary>
-    static readonly Detail[] Levels = [new(8, 6, 8, 8, 3), new(10, 7, 10, 10, 4), new(14, 10, 16, 14, 6), new(20, 14, 24, 20, 8)];
+    static readonly Detail[] Levels = [new(8, 6, 8, 6, 2), new(10, 7, 10, 10, 4), new(14, 10, 16, 14, 6), new(20, 14, 24, 20, 8)];
 
     readonly record struct Detail(int SphereSlices, int SphereStacks, int RoundSlices, int CapsuleSlices, int CapsuleHalfStacks);
     public const int Tiny = 0, Low = 1, Middle = 2, High = 3;
