@@ -15,22 +15,40 @@ sealed class UiDrawer
 
     public UiDrawer(Text text) => this.text = text;
 
+    /// <summary>
+    /// 3D texts projected onto the screen, far ones first so near ones cover them. A text that
+    /// comes close to the camera (a passed gate's number) fades out instead of filling the screen.
+    /// </summary>
     public void DrawWorldTexts(P.Scene scene, Camera3D camera, int width, int height)
     {
         var forward = Vector3.Normalize(camera.Target - camera.Position);
+        float largest = height * 0.075f;
+        worldTexts.Clear();
         foreach (var t in scene.All<P.Text3D>())
         {
             if (!t.GameObject.ActiveInHierarchy || t.Text.Length == 0) continue;
             var at = SceneDrawer.ToView(t.GameObject.Position);
-            if (Vector3.Dot(at - camera.Position, forward) <= 0.1f) continue;
+            float depth = Vector3.Dot(at - camera.Position, forward);
+            if (depth <= 0.1f) continue;
             var p = Raylib.GetWorldToScreen(at, camera);
-            var up = Raylib.GetWorldToScreen(at + camera.Up * t.Size, camera);
-            float size = Math.Clamp(Vector2.Distance(p, up), 6, height * 0.2f);
             if (p.X < -width || p.X > 2 * width || p.Y < -height || p.Y > 2 * height) continue;
+            var up = Raylib.GetWorldToScreen(at + camera.Up * t.Size, camera);
+            float natural = Vector2.Distance(p, up);
+            float fade = Math.Clamp(2 - natural / largest, 0, 1);
+            if (fade <= 0) continue;
+            worldTexts.Add((depth, t, p, Math.Clamp(natural, 6, largest), fade));
+        }
+        worldTexts.Sort((a, b) => b.depth.CompareTo(a.depth));
+        foreach (var (_, t, p, size, fade) in worldTexts)
+        {
             var m = text.Measure(t.Text, size);
-            text.Draw(t.Text, p - m / 2, size, SceneDrawer.ToColor(t.Color), outline: true, align: 0.5f);
+            var c = SceneDrawer.ToColor(t.Color);
+            c.A = (byte)(c.A * fade);
+            text.Draw(t.Text, p - m / 2, size, c, outline: true, align: 0.5f);
         }
     }
+
+    readonly List<(float depth, P.Text3D t, Vector2 p, float size, float fade)> worldTexts = new();
 
     public void DrawCanvas(P.Scene scene, UiSpace ui)
     {
