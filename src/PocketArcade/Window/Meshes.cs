@@ -22,7 +22,7 @@ sealed unsafe class Meshes : IDisposable
     /// <summary>Widths on the screen, in pixels, from which the low, the middle and the high level are used.</summary>
     public const float LowFrom = 20, MiddleFrom = 40, HighFrom = 110;
 
-    readonly Mesh box, plane, torus;
+    readonly Mesh box, plane, torus, disc;
     readonly Mesh[] spheres = new Mesh[Levels.Length], cylinders = new Mesh[Levels.Length], cones = new Mesh[Levels.Length];
     readonly Dictionary<int, Mesh> capsules = new();
 
@@ -31,6 +31,7 @@ sealed unsafe class Meshes : IDisposable
         box = Raylib.GenMeshCube(1, 1, 1);
         plane = Raylib.GenMeshPlane(1, 1, 1, 1);
         torus = Torus(0.35f, 0.15f, 32, 12);
+        disc = Lathe([(0, 0, 0, 1), (0.5f, 0, 0, 1)], 24);
         for (int i = 0; i < Levels.Length; i++)
         {
             var d = Levels[i];
@@ -71,8 +72,8 @@ sealed unsafe class Meshes : IDisposable
         }
     }
 
-    /// <summary>A flat cylinder: shadows are soft discs on the ground, seen small.</summary>
-    public Mesh Disc => cylinders[Middle];
+    /// <summary>A flat round sheet of diameter 1 at y = 0, facing up: a shadow on the ground.</summary>
+    public Mesh Disc => disc;
     public Mesh Cube => box;
 
     /// <summary>A capsule one unit wide and height units tall, round ends of radius 0.5.</summary>
@@ -202,7 +203,7 @@ sealed unsafe class Meshes : IDisposable
 
     public void Dispose()
     {
-        foreach (var m in new[] { box, plane, torus }.Concat(spheres).Concat(cylinders).Concat(cones).Concat(capsules.Values))
+        foreach (var m in new[] { box, plane, torus, disc }.Concat(spheres).Concat(cylinders).Concat(cones).Concat(capsules.Values))
             Raylib.UnloadMesh(m);
     }
 }

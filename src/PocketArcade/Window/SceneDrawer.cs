@@ -168,11 +168,11 @@ sealed unsafe class SceneDrawer : IDisposable
         var centre = o.TransformPoint(r.Offset);
         var ls = o.LossyScale;
         float d = MathF.Max(MathF.Abs(r.Size.X * ls.X), MathF.Abs(r.Size.Z * ls.Z)) * 1.15f;
-        // The grounds of every scene have their top at y = 0; the disc lies just above it.
-        var world = Matrix4x4.CreateScale(d, 0.01f, d) * Matrix4x4.CreateTranslation(0, -0.5f * 0.01f, 0)
-            * Matrix4x4.CreateTranslation(centre.X, 0.015f, centre.Z) * Mirror;
+        // The grounds of every scene have their top at y = 0; the disc lies just above it. One sheet as dark
+        // as two stacked layers of alpha 70 (1 - (1 - 70/255)^2 = 121/255), filled once instead of twice.
+        var world = Matrix4x4.CreateScale(d, 1, d) * Matrix4x4.CreateTranslation(centre.X, 0.02f, centre.Z) * Mirror;
         if (!frustum.Shows(world)) return;
-        later.Add(new Later { Mesh = meshes.Disc, World = world, Color = new Color(20, 24, 40, 70), Mode = 2, Distance = float.MaxValue });
+        later.Add(new Later { Mesh = meshes.Disc, World = world, Color = new Color(20, 24, 40, 121), Mode = 2, Distance = float.MaxValue });
     }
 
     static void Sky(P.Camera? cam, int width, int height)
