@@ -40,6 +40,9 @@ sealed unsafe class SceneDrawer : IDisposable
 
     public SceneDrawer()
     {
+        // A near plane well off the eye keeps depth precise enough for the flat floors, zones and
+        // shadow discs that lie a few millimetres apart on the ground.
+        Rlgl.SetClipPlanes(0.3, 1000);
         shader = Raylib.LoadShaderFromMemory(Shaders.Vertex, Shaders.Fragment);
         viewProjectionLoc = Raylib.GetShaderLocation(shader, "viewProjection");
         int lightLoc = Raylib.GetShaderLocation(shader, "lightDir");
@@ -163,14 +166,17 @@ sealed unsafe class SceneDrawer : IDisposable
         return null;
     }
 
+    // Above the scenes' painted floors (straw, beds, soil: tops up to 0.04), under the zones' rims.
+    const float ShadowHeight = 0.043f;
+
     void Shadow(P.Renderer r, P.GameObject o)
     {
         var centre = o.TransformPoint(r.Offset);
         var ls = o.LossyScale;
         float d = MathF.Max(MathF.Abs(r.Size.X * ls.X), MathF.Abs(r.Size.Z * ls.Z)) * 1.15f;
-        // The grounds of every scene have their top at y = 0; the disc lies just above it. One sheet as dark
+        // The grounds of every scene have their top at y = 0; the disc lies just above its floors. One sheet as dark
         // as two stacked layers of alpha 70 (1 - (1 - 70/255)^2 = 121/255), filled once instead of twice.
-        var world = Matrix4x4.CreateScale(d, 1, d) * Matrix4x4.CreateTranslation(centre.X, 0.02f, centre.Z) * Mirror;
+        var world = Matrix4x4.CreateScale(d, 1, d) * Matrix4x4.CreateTranslation(centre.X, ShadowHeight, centre.Z) * Mirror;
         if (!frustum.Shows(world)) return;
         later.Add(new Later { Mesh = meshes.Disc, World = world, Color = new Color(20, 24, 40, 121), Mode = 2, Distance = float.MaxValue });
     }
