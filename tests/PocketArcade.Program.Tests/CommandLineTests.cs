@@ -95,8 +95,11 @@ public class CommandLineErrorTests
         Assert.Equal(before, dir.Snapshot());
     }
 
-    [Fact]
-    public void WindowWithoutADisplayIsRefused()
+    [Theory]
+    [InlineData(null, "no display")]
+    // A display whose server is not running: the graphics library would crash there.
+    [InlineData(":987", "cannot reach the display :987")]
+    public void WindowWithoutADisplayIsRefused(string? x11, string message)
     {
         string? display = Environment.GetEnvironmentVariable("DISPLAY"), wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
         if (!OperatingSystem.IsLinux()) return;
@@ -104,9 +107,9 @@ public class CommandLineErrorTests
         var before = dir.Snapshot();
         try
         {
-            Environment.SetEnvironmentVariable("DISPLAY", null);
+            Environment.SetEnvironmentVariable("DISPLAY", x11);
             Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", null);
-            AssertRefused(dir, dir.Run("--seconds", "1", "--set", "level=9"), "no display");
+            AssertRefused(dir, dir.Run("--seconds", "1", "--set", "level=9"), message);
         }
         finally
         {

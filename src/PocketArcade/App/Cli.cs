@@ -67,10 +67,7 @@ public static class Cli
             if (folder != null && !Directory.Exists(folder))
                 throw new UsageException($"--screenshot: the folder {folder} does not exist");
         }
-        if (options.Windowed && OperatingSystem.IsLinux()
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            throw new UsageException("there is no display for the window: use --headless, or run under xvfb-run");
+        if (options.Windowed && DisplayCheck.Problem() is { } noWindow) throw new UsageException(noWindow);
 
         // Only now, with every argument and the whole script checked, is anything opened.
         var dir = DataFolder.Resolve(options.Data);

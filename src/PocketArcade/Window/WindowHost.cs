@@ -41,7 +41,6 @@ public static class WindowHost
             Raylib.SetExitKey(KeyboardKey.Null);
             // A headless screenshot steps fixed frames and need not wait for the clock.
             Raylib.SetTargetFPS(session.FixedStep ? 0 : options.Fps);
-            Rlgl.SetClipPlanes(0.1, 1000);
             var since = Process.GetCurrentProcess().StartTime;
             double Ms() => (DateTime.Now - since).TotalMilliseconds;
             double windowAt = Ms();
