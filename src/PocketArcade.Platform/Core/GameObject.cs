@@ -186,12 +186,6 @@ public sealed class GameObject
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
-    /// <summary>Euler angles in degrees, applied Z, then X, then Y.</summary>
-    public Vector3 EulerAngles
-    {
-        set => Rotation = MathX.Euler(value);
-    }
-
     public void Translate(Vector3 delta) => Position += delta;
 
     /// <summary>Rotates the object about an axis through a point, by degrees.</summary>
@@ -200,13 +194,6 @@ public sealed class GameObject
         var q = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathX.Rad(degrees));
         var pos = point + Vector3.Transform(Position - point, q);
         SetWorld(pos, Quaternion.Normalize(q * Rotation));
-    }
-
-    /// <summary>Rotates the object in place about its own up axis, by degrees.</summary>
-    public void Rotate(Vector3 axis, float degrees)
-    {
-        var q = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathX.Rad(degrees));
-        LocalRotation = localRotation * q;
     }
 
     public void LookAt(Vector3 target)

@@ -39,19 +39,6 @@ public sealed class NavAgent : Component
         return true;
     }
 
-    /// <summary>The distance left along the planned path; infinite with no destination.</summary>
-    public float RemainingDistance
-    {
-        get
-        {
-            if (destination == null) return float.PositiveInfinity;
-            float d = 0;
-            var from = Flat(GameObject.Position);
-            for (int i = pathIndex; i < path.Count; i++) { d += Vector3.Distance(from, path[i]); from = path[i]; }
-            return path.Count == 0 ? Vector3.Distance(Flat(GameObject.Position), Flat(destination.Value)) : d;
-        }
-    }
-
     static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);
 
     internal void Step(float dt)

@@ -29,9 +29,6 @@ public sealed class Body : Component
     /// <summary>A force applied in a step changes the velocity by force / mass × 0.02.</summary>
     public void AddForce(Vector3 f) => force += f;
 
-    /// <summary>A change of velocity at once, whatever the mass.</summary>
-    public void AddVelocity(Vector3 dv) => Velocity += dv;
-
     internal void Integrate(float dt)
     {
         if (IsKinematic) { force = Vector3.Zero; return; }

@@ -39,8 +39,6 @@ internal sealed class Physics2D
     HashSet<long> touching = new(), now = new();
     int serial;
 
-    public Physics2D(PhysicsWorld world) { }
-
     public void Add(Collider2D c) { c.Serial = serial++; colliders.Add(c); }
     public void Remove(Collider2D c) => colliders.Remove(c);
 

@@ -33,7 +33,7 @@ public sealed class PhysicsWorld
     internal PhysicsWorld(Scene scene)
     {
         this.scene = scene;
-        physics2D = new Physics2D(this);
+        physics2D = new Physics2D();
         Nav = new NavGrid(this);
     }
 
@@ -41,7 +41,6 @@ public sealed class PhysicsWorld
     public NavGrid Nav { get; }
 
     public int ColliderCount { get; private set; }
-    public int MoverCount => movers.Count;
     internal IReadOnlyList<Collider> AllColliders => all;
     internal IReadOnlyList<NavAgent> Agents => agents;
 

@@ -12,13 +12,4 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
         byte P(int i) => Convert.ToByte(h.Substring(i, 2), 16);
         return new Color(P(0), P(2), P(4), h.Length >= 8 ? P(6) : (byte)255);
     }
-
-    public Color WithAlpha(byte a) => this with { A = a };
-
-    /// <summary>Mixes toward another colour by t (0 keeps this one).</summary>
-    public Color Mix(Color other, float t)
-    {
-        byte L(byte a, byte b) => (byte)Math.Clamp(a + (b - a) * t, 0, 255);
-        return new Color(L(R, other.R), L(G, other.G), L(B, other.B), L(A, other.A));
-    }
 }

@@ -3,11 +3,9 @@ namespace PocketArcade.Platform;
 /// <summary>The one seeded source of every random draw of a run.</summary>
 public sealed class Chance
 {
-    Random random;
+    readonly Random random;
 
     public Chance(int seed) => random = new Random(seed);
-
-    public void Reseed(int seed) => random = new Random(seed);
 
     /// <summary>A uniform whole number from a to b, both ends included.</summary>
     public int Range(int a, int b)
