@@ -39,8 +39,6 @@ public sealed class NavAgent : Component
         return true;
     }
 
-    static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);
-
     internal void Step(float dt)
     {
         if (!Enabled || IsStopped || destination == null) { Velocity = Vector3.Zero; return; }
