@@ -32,7 +32,7 @@ static class FieldScene
             {
                 var size = new Vector3(Between(rng, 0.4f, 1.6f), Between(rng, 0.4f, 1.6f), Between(rng, 0.4f, 1.6f));
                 o.Position = p + new Vector3(0, size.Y / 2, 0);
-                if (i % 8 == 2) o.EulerAngles = new Vector3(0, Between(rng, 0, 90), 0);
+                if (i % 8 == 2) o.Rotation = MathX.Euler(0, Between(rng, 0, 90), 0);
                 o.Add(new BoxCollider { Size = size, IsTrigger = trigger });
             }
             else

@@ -158,8 +158,9 @@ public sealed class PhysicsWorld
         foreach (var o in moved)
         {
             if (o.Destroyed) continue;
-            foreach (var c in o.Components)
-                if (c is Collider col && col.Serial >= 0 && col.AttachedBody == null)
+            var comps = o.Components;
+            for (int i = 0; i < comps.Count; i++)
+                if (comps[i] is Collider col && col.Serial >= 0 && col.AttachedBody == null)
                 {
                     File(col);
                     if (!col.IsTrigger) Nav.Version++;
