@@ -36,7 +36,10 @@ public sealed class bakeryCheese : Behaviour
     {
         if (!other.GameObject.CompareTag("Player") || !farmerTakes) return;
         farmer.cheeseCount++;
-        diary.Get<bakeryDairy>()!.cheeseCount--;
+        var dairy = diary.Get<bakeryDairy>()!;
+        dairy.cheeseCount--;
+        // Stored with the farmer's count, so a quit right after a pick-up cannot bring the cheese back twice.
+        Settings.SetInt("dairyCheeseCount", dairy.cheeseCount);
         farmer.enableTakeGoods();
         farmer.checkCheese();
         GameObject.SetActive(false);

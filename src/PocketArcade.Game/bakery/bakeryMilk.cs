@@ -37,7 +37,10 @@ public sealed class bakeryMilk : Behaviour
     protected override void OnTriggerStay(Collider other)
     {
         if (!other.GameObject.CompareTag("Player") || !farmerTakes) return;
-        cowManager.Get<bakeryCowProduction>()!.milkCount--;
+        var barn = cowManager.Get<bakeryCowProduction>()!;
+        barn.milkCount--;
+        // Stored with the farmer's count, so a quit right after a pick-up cannot bring the bottle back twice.
+        Settings.SetInt("cowMilkCount", barn.milkCount);
         farmer.milkCount++;
         // Taking one leaves room for the next, unless this one filled the row.
         farmer.enableTakeGoods();

@@ -49,6 +49,27 @@ public class RestoreTests
         Assert.Equal(sim.Cheeses().Select(c => c.Position), again.Cheeses().Select(c => c.Position));
     }
 
+    [Theory]
+    [InlineData("milk")]
+    [InlineData("cheese")]
+    public void AQuitRightAfterAPickUpKeepsEachGoodInOnePlace(string kind)
+    {
+        bool milk = kind == "milk";
+        var sim = Farm.With((milk ? "cowMilkCount" : "dairyCheeseCount", 2));
+        sim.Frames(1);
+        sim.Farmer().canTakeGoods = true;
+        sim.Place(milk ? FarmLayout.YardStand : FarmLayout.ShelfStand);
+        Assert.True(sim.Until(() => (milk ? sim.Farmer().milkCount : sim.Farmer().cheeseCount) == 1, 5));
+
+        // Quit at once, before the next production tick has stored anything.
+        var again = new Sim("bakery", settings: sim.Settings);
+        again.Frames(1);
+        int carried = milk ? again.Farmer().milkCount : again.Farmer().cheeseCount;
+        int waiting = milk ? again.Barn().milkCount : again.Dairy().cheeseCount;
+        Assert.Equal((1, 1), (carried, waiting));
+        Assert.Single(milk ? again.Bottles() : again.Cheeses());
+    }
+
     [Fact]
     public void TheFarmComesBackFromTheSettingsFileAsTheProgramKeepsIt()
     {
