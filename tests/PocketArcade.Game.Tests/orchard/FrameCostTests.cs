@@ -3,7 +3,12 @@ using Xunit.Abstractions;
 
 namespace PocketArcade.Tests.Orchard;
 
+/// <summary>Timed tests run alone, so other tests' work does not count against them.</summary>
+[CollectionDefinition("timing", DisableParallelization = true)]
+public sealed class TimingCollection { }
+
 /// <summary>What a frame of the full orchard costs with no window: five trees, eight helpers at work.</summary>
+[Collection("timing")]
 public class FrameCostTests(ITestOutputHelper output)
 {
     [Fact]
