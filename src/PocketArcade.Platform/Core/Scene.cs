@@ -179,7 +179,7 @@ public sealed class Scene
 
     internal void OnActivityChanged(GameObject o)
     {
-        Physics.Nav.Version++;
+        Physics.OnActivityChanged(o);
         if (!o.ActiveInHierarchy) Physics.DropPairsOf(o);
         else if (building == 0) LoadActive(o);
     }

@@ -93,6 +93,18 @@ public sealed class PhysicsWorld
 
     internal void MarkMoved(GameObject o) => moved.Add(o);
 
+    /// <summary>A solid standing thing shown or hidden changes where agents can walk.</summary>
+    internal void OnActivityChanged(GameObject root)
+    {
+        foreach (var o in root.SelfAndDescendants())
+            foreach (var c in o.Components)
+                if (c is Collider { IsTrigger: false } col && col.AttachedBody == null)
+                {
+                    Nav.Version++;
+                    return;
+                }
+    }
+
     /// <summary>Ends the overlaps of a hidden or destroyed object without exit calls.</summary>
     internal void DropPairsOf(GameObject root)
     {
