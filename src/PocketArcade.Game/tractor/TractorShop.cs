@@ -8,6 +8,14 @@ public static class TractorShop
     public const float GrainPrice = 2.5f;
     public const float GrainPerCrop = 0.75f;
 
+    /// <summary>Puts a mown crop's grain in the trailer; false, and nothing mown, when it is full.</summary>
+    public static bool TryLoad(playerTractor tractor)
+    {
+        if (tractor.grain >= tractor.capacity) return false;
+        tractor.grain += GrainPerCrop;
+        return true;
+    }
+
     static readonly float[] bladePrices = [750, 2100, 5000];
     static readonly float[] capacities = [100, 250, 400, 800];
     static readonly float[] capacityPrices = [600, 1600, 4700];

@@ -14,9 +14,7 @@ public sealed class tractorPlant : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (!GameObject.CompareTag("good") || !other.GameObject.CompareTag("bluff")) return;
-        var tractor = player.Get<playerTractor>()!;
-        if (tractor.grain >= tractor.capacity) return;
-        tractor.grain += TractorShop.GrainPerCrop;
+        if (!TractorShop.TryLoad(player.Get<playerTractor>()!)) return;
         Spawn(particle, GameObject.Position + new Vector3(0, 2, 0), Quaternion.Identity);
         GameObject.SetActive(false);
     }

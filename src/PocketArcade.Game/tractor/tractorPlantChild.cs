@@ -27,10 +27,8 @@ public sealed class tractorPlantChild : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (!GameObject.CompareTag("good") || !other.GameObject.CompareTag("bluff")) return;
-        var tractor = player.Get<playerTractor>()!;
-        if (tractor.grain >= tractor.capacity) return;
+        if (!TractorShop.TryLoad(player.Get<playerTractor>()!)) return;
         GameObject.SetActive(false);
-        tractor.grain += TractorShop.GrainPerCrop;
         Spawn(TractorStage.Pick(color, parGreen, parBlue, parYellow, parPink), GameObject.Position + new Vector3(0, 1, 0), Quaternion.Identity);
     }
 }
