@@ -17,7 +17,7 @@ public static class SceneCatalogue
 
     public static SceneRegistry Create()
     {
-        var r = new SceneRegistry();
+        var r = new SceneRegistry { Setup = Kit.SoundCues.Attach };
         r.Add("boot", BootScene.build);
         r.Add("bakery", Bakery.BakeryScene.build);
         r.Add("tree", Tree.TreeScene.build);

@@ -13,6 +13,8 @@ public static class StoredKeys
     static Key I(string name, int def, string note = "") => new(name, SettingType.Int, def, note);
     static Key F(string name, float def, string note = "") => new(name, SettingType.Float, def, note);
 
+    public const string Sound = "sound", Music = "music";
+
     static readonly List<Key> keys =
     [
         I("level", 1, "the level number shared by every level mini-game"),
@@ -30,6 +32,7 @@ public static class StoredKeys
         F("employNeeded", 200), I("employee", 0),
         .. Enumerable.Range(2, 4).Select(i => F("ground" + i, 125, "the price still to pay for orchard plot " + i)),
         I("total", 0), I("best", 0),
+        I(Sound, 1, "the player's sound effects: 1 on, 0 off"), I(Music, 1, "the player's ambient loops: 1 on, 0 off"),
     ];
 
     static readonly Dictionary<string, Key> byName = keys.ToDictionary(k => k.Name);

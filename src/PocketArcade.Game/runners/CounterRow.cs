@@ -1,3 +1,4 @@
+using PocketArcade.Kit;
 using PocketArcade.Platform;
 
 namespace PocketArcade.Runners;
@@ -12,6 +13,7 @@ public static class CounterRow
     public static void Show(IReadOnlyList<GameObject> row, int count)
     {
         int n = row.Count;
+        Cue(row, count);
         if (count == 0) row[0].SetActive(false);
         else if (count >= 1 && count <= n - 1)
         {
@@ -19,6 +21,16 @@ public static class CounterRow
             row[count].SetActive(false);
         }
         else if (count == n) row[n - 1].SetActive(true);
+    }
+
+    /// <summary>A row that grows rings a pick-up, one that shrinks a hit.</summary>
+    static void Cue(IReadOnlyList<GameObject> row, int count)
+    {
+        int n = row.Count;
+        bool grows = (count >= 1 && count <= n - 1 && !row[count - 1].ActiveSelf) || (count == n && !row[n - 1].ActiveSelf);
+        bool shrinks = (count == 0 && row[0].ActiveSelf) || (count >= 1 && count <= n - 1 && row[count].ActiveSelf);
+        if (grows) Sfx.Gain(row[0].Scene.Game);
+        else if (shrinks) Sfx.Loss(row[0].Scene.Game);
     }
 
     /// <summary>Sets the whole row to show the first count objects: how a scene lays a row out.</summary>

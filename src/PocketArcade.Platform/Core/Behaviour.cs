@@ -32,6 +32,7 @@ public abstract class Behaviour : Component
     public Chance Chance => Game.Chance;
     public Settings Settings => Game.Settings;
     public Analytics Analytics => Game.Analytics;
+    public Sounds Sounds => Game.Sounds;
     public Log Log => Game.Log;
     public InputState Input => Game.Input;
 

@@ -21,8 +21,10 @@ public sealed class Game
         Log = new Log(Clock);
         Chance = new Chance(seed);
         Analytics = new Analytics();
+        Sounds = new Sounds();
         Input = new InputState(this);
         Scene = new Scene(this, "");
+        scenes.Setup?.Invoke(this);
     }
 
     public SceneRegistry Scenes { get; }
@@ -31,6 +33,7 @@ public sealed class Game
     public Log Log { get; }
     public Chance Chance { get; }
     public Analytics Analytics { get; }
+    public Sounds Sounds { get; }
     public InputState Input { get; }
     public Scene Scene { get; private set; }
 

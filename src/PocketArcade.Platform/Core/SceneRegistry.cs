@@ -6,6 +6,9 @@ public sealed class SceneRegistry
     readonly Dictionary<string, Action<Scene>?> builders = new(StringComparer.Ordinal);
     readonly List<string> order = new();
 
+    /// <summary>Run once for every game made with these scenes: game-wide rules such as its sounds.</summary>
+    public Action<Game>? Setup { get; set; }
+
     public SceneRegistry Add(string name, Action<Scene>? build)
     {
         if (!builders.ContainsKey(name)) order.Add(name);

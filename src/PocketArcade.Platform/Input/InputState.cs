@@ -70,6 +70,11 @@ public sealed class InputState
     public bool GetKey(string key) => held.Contains(key);
     public bool GetKeyDown(string key) => pressedNow.Contains(key);
 
+    /// <summary>A shown button was pressed (by a finger or a script), before its method runs.</summary>
+    public event Action<Button>? ButtonPressed;
+
+    internal void NotePressed(Button b) => ButtonPressed?.Invoke(b);
+
     /// <summary>Presses and releases the shown control bound to the method, at once; false when none is shown.</summary>
     public bool Tap(string method)
     {

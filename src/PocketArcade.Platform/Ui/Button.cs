@@ -31,7 +31,13 @@ public sealed class Button : Component
 
     public bool Binds(string method) => Bindings.Any(b => b.Method == method);
 
-    internal void Fire(Binding? b) => b?.Invoke();
+    internal void Fire(Binding? b)
+    {
+        if (b == null) return;
+        // One press of a button is one notice, whichever bindings it has.
+        if (b == (Press ?? Click)) Game.Input.NotePressed(this);
+        b.Invoke();
+    }
 }
 
 static class Invoker

@@ -10,7 +10,7 @@ public sealed class Options
         "usage: pocket-arcade [--scene NAME] [--data DIR] [--seed N] [--set KEY=VALUE]...\n" +
         "                     [--headless] [--seconds S | --frames N] [--fps N]\n" +
         "                     [--script FILE] [--trace FILE|-] [--dump CLASS[,CLASS]]\n" +
-        "                     [--screenshot FILE] [--list] [--verbose]";
+        "                     [--screenshot FILE] [--mute] [--list] [--verbose]";
 
     public string Scene = SceneCatalogue.FirstScene;
     public bool SceneGiven;
@@ -27,6 +27,7 @@ public sealed class Options
     public string? Screenshot;
     public bool List;
     public bool Verbose;
+    public bool Mute;
     public bool Help;
 
     /// <summary>A window opens unless the run is headless; a screenshot always needs one.</summary>
@@ -89,6 +90,7 @@ public sealed class Options
                 case "--screenshot": o.Screenshot = NonEmpty(arg, Value()); break;
                 case "--list": Flag(); o.List = true; break;
                 case "--verbose": Flag(); o.Verbose = true; break;
+                case "--mute": Flag(); o.Mute = true; break;
                 case "--help" or "-h": o.Help = true; break;
                 default:
                     throw new UsageException(arg.StartsWith('-') ? $"unknown option {arg}" : $"unexpected argument \"{arg}\"");

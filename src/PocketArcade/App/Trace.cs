@@ -69,6 +69,7 @@ public sealed class Trace : IDisposable
             w.WritePropertyName("value");
             Json.Stored(w, value);
         });
+        g.Sounds.Played += c => Line("sound", w => w.WriteString("name", c.Name));
         g.Log.Written += l =>
         {
             if (l.Warning) Line("warning", w => w.WriteString("text", l.Text));

@@ -16,7 +16,10 @@ sealed class Menu
     internal Rectangle ButtonRect { get; private set; } = new(P.UiRect.ReferenceWidth - ButtonSize - Margin, Margin, ButtonSize, ButtonSize);
     internal static readonly Rectangle Panel = new(24, 56, 492, 848);
     internal static readonly Rectangle CloseRect = new(Panel.X + Panel.Width - 64, Panel.Y + 12, 52, 52);
-    internal static readonly Rectangle ResetRect = new(Panel.X + 96, Panel.Y + Panel.Height - 82, Panel.Width - 192, 60);
+    // The foot of the panel: sound and music switches, then the reset.
+    internal static readonly Rectangle SoundRect = new(Panel.X + 24, Panel.Y + Panel.Height - 82, 140, 60);
+    internal static readonly Rectangle MusicRect = new(Panel.X + 176, Panel.Y + Panel.Height - 82, 140, 60);
+    internal static readonly Rectangle ResetRect = new(Panel.X + 328, Panel.Y + Panel.Height - 82, 140, 60);
     internal static readonly Rectangle ConfirmYes = new(Panel.X + 40, 520, 196, 76);
     internal static readonly Rectangle ConfirmNo = new(Panel.X + Panel.Width - 236, 520, 196, 76);
 
@@ -95,6 +98,8 @@ sealed class Menu
         }
         if (Inside(CloseRect, at) || Inside(ButtonRect, at)) Open = false;
         else if (Inside(ResetRect, at)) Confirming = true;
+        else if (Inside(SoundRect, at)) Flip(StoredKeys.Sound);
+        else if (Inside(MusicRect, at)) Flip(StoredKeys.Music);
         else if (Inside(ListArea, at))
         {
             // A mini-game is chosen when the finger lifts without having dragged the list.
@@ -104,6 +109,10 @@ sealed class Menu
         }
         return true;
     }
+
+    bool IsOn(string key) => game.Settings.GetInt(key, 1) != 0;
+
+    void Flip(string key) => game.Settings.SetInt(key, IsOn(key) ? 0 : 1);
 
     public void Move(Vector2 at)
     {
@@ -169,7 +178,9 @@ sealed class Menu
             float y = ListArea.Y + 6 + (track - bar) * scroll / MaxScroll;
             UiDrawer.Rounded(S(ui, new Rectangle(ListArea.X + ListArea.Width - 5, y, 4, bar)), 2 * s, new Color(255, 255, 255, 90));
         }
-        Button(ui, ResetRect, "Reset progress", new Color(200, 70, 80, 255), 26);
+        Switch(ui, SoundRect, "Sound", IsOn(StoredKeys.Sound));
+        Switch(ui, MusicRect, "Music", IsOn(StoredKeys.Music));
+        Button(ui, ResetRect, "Reset progress", new Color(200, 70, 80, 255), 22);
     }
 
     void DrawMenuButton(UiSpace ui)
@@ -183,6 +194,9 @@ sealed class Menu
             UiDrawer.Rounded(bar, 2.5f * s, Color.White);
         }
     }
+
+    void Switch(UiSpace ui, Rectangle r, string what, bool on)
+        => Button(ui, r, what + (on ? ": on" : ": off"), on ? new Color(64, 178, 110, 255) : new Color(110, 118, 140, 255), 24);
 
     void Button(UiSpace ui, Rectangle r, string label, Color c, float size)
     {

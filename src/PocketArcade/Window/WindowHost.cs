@@ -30,7 +30,7 @@ public static class WindowHost
     {
         var options = session.Options;
         var game = session.Game;
-        Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         var glyphs = Text.Prepare();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow((int)P.UiRect.ReferenceWidth, (int)P.UiRect.ReferenceHeight, "Pocket Arcade");
@@ -52,6 +52,8 @@ public static class WindowHost
             double updateMs = 0, drawMs = 0, worstMs = 0;
             var ui = new UiDrawer(text);
             var menu = new Menu(game) { Font = text };
+            // A headless screenshot steps the game for a picture: nothing to hear.
+            using var audio = session.FixedStep ? null : new Audio(game, options.Mute, line => { if (options.Verbose) stderr.WriteLine("pocket-arcade: " + line); });
             var pointer = new Pointer();
             bool first = true, shot = false;
             // Window frames and time, counted also while the game waits under the menu.
@@ -71,6 +73,7 @@ public static class WindowHost
                 if (first && !session.FixedStep) dt = 1.0 / options.Fps;
                 watch.Restart();
                 if (!menu.Open) session.Frame(dt);
+                audio?.Update(menu.Open);
                 double u = watch.Elapsed.TotalMilliseconds;
                 frames++;
                 seconds += dt;
