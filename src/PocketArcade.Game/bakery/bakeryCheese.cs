@@ -1,3 +1,4 @@
+using PocketArcade.Kit;
 using PocketArcade.Platform;
 
 namespace PocketArcade.Bakery;
@@ -42,6 +43,7 @@ public sealed class bakeryCheese : Behaviour
         Settings.SetInt("dairyCheeseCount", dairy.cheeseCount);
         farmer.enableTakeGoods();
         farmer.checkCheese();
+        Sfx.Gain(Game);
         GameObject.SetActive(false);
     }
 }

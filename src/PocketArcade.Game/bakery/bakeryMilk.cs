@@ -1,3 +1,4 @@
+using PocketArcade.Kit;
 using PocketArcade.Platform;
 
 namespace PocketArcade.Bakery;
@@ -42,6 +43,7 @@ public sealed class bakeryMilk : Behaviour
         // Stored with the farmer's count, so a quit right after a pick-up cannot bring the bottle back twice.
         Settings.SetInt("cowMilkCount", barn.milkCount);
         farmer.milkCount++;
+        Sfx.Gain(Game);
         // Taking one leaves room for the next, unless this one filled the row.
         farmer.enableTakeGoods();
         farmer.checkMilk();

@@ -1,3 +1,4 @@
+using PocketArcade.Kit;
 using System.Numerics;
 using PocketArcade.Platform;
 
@@ -73,6 +74,7 @@ public sealed class playerBakery : Behaviour
             grain = 0;
             hayCount++;
             checkHay();
+            Sfx.Gain(Game);
         }
         moneyText.Text = Fmt.Float(money);
         if (desiredPos != Vector3.Zero)

@@ -1,3 +1,4 @@
+using PocketArcade.Kit;
 using System.Numerics;
 using PocketArcade.Platform;
 
@@ -98,6 +99,7 @@ public sealed class playerFruit : Behaviour
                 if (appleInPocket <= PocketSize - 1)
                 {
                     appleInPocket++;
+                    Sfx.Gain(Game);
                     o.SetActive(false);
                     checkApple();
                 }
