@@ -11,6 +11,9 @@ public sealed class Sim
 {
     public const double FrameSeconds = 1.0 / 60;
 
+    /// <summary>The real length of each frame this sim runs; a slow machine's frames are longer.</summary>
+    public double FrameLength { get; init; } = FrameSeconds;
+
     public Sim(string scene, int seed = 1, Settings? settings = null, Action<Settings>? before = null)
     {
         Settings = settings ?? Settings.InMemory();
@@ -27,21 +30,21 @@ public sealed class Sim
 
     public Sim Frames(int n)
     {
-        for (int i = 0; i < n; i++) Game.Frame(FrameSeconds);
+        for (int i = 0; i < n; i++) Game.Frame(FrameLength);
         return this;
     }
 
     /// <summary>Runs real (unscaled) seconds of frames.</summary>
-    public Sim Run(double seconds) => Frames((int)Math.Round(seconds / FrameSeconds));
+    public Sim Run(double seconds) => Frames((int)Math.Round(seconds / FrameLength));
 
     /// <summary>Runs frames until the condition holds; false if it did not within the limit.</summary>
     public bool Until(Func<bool> condition, double maxSeconds)
     {
-        int limit = (int)Math.Round(maxSeconds / FrameSeconds);
+        int limit = (int)Math.Round(maxSeconds / FrameLength);
         for (int i = 0; i < limit; i++)
         {
             if (condition()) return true;
-            Game.Frame(FrameSeconds);
+            Game.Frame(FrameLength);
         }
         return condition();
     }

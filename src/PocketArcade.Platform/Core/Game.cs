@@ -68,7 +68,9 @@ public sealed class Game
         Input.BeginFrame();
         Scene.StartPending();
 
-        long target = clock.Ticks + clock.FrameTicks;
+        long start = clock.Ticks;
+        float scale = clock.TimeScale;
+        long target = start + clock.FrameTicks;
         int steps = 0;
         while (physicsTicks + Clock.StepTicks <= target && steps < Clock.MaxStepsPerFrame)
         {
@@ -82,10 +84,20 @@ public sealed class Game
                 Scene.Physics.Step(Clock.StepSeconds);
             }
             finally { clock.InStep = false; }
+            if (clock.TimeScale != scale)
+            {
+                // A time scale set in a step holds for the rest of this frame's real time,
+                // so a pause stops the steps still owed.
+                double realLeft = real - (physicsTicks - start) / (double)scale;
+                scale = clock.TimeScale;
+                target = physicsTicks + (long)Math.Round(Math.Max(0, realLeft) * scale);
+            }
         }
         // A long stall drops the steps it could not run rather than spiralling.
         if (target - physicsTicks >= Clock.StepTicks) physicsTicks = target - (target - physicsTicks) % Clock.StepTicks;
         clock.Ticks = target;
+        // Frame calls see the time that passed at the scale they run under: none once paused.
+        clock.FrameTicks = scale == 0 ? 0 : target - start;
 
         Scene.FrameBehaviours();
         Scene.Scheduler.RunDue();

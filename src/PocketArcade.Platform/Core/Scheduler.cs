@@ -59,9 +59,11 @@ public sealed class Scheduler
     internal bool IsPending(Behaviour target, string method)
         => entries.Any(e => !e.Cancelled && e.Target == target && e.Method == method);
 
-    /// <summary>Runs every call due by now, earliest first; calls asked for while running wait for the next frame.</summary>
+    /// <summary>Runs every call due by now, earliest first; calls asked for while running wait for the next frame. Nothing runs while paused.</summary>
     internal void RunDue()
     {
+        // Paused game time owes nothing, not even a call asked for with no delay.
+        if (clock.TimeScale == 0) return;
         long limit = seq;
         while (true)
         {

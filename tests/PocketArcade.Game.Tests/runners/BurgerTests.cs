@@ -28,9 +28,11 @@ public class BurgerTests
     [InlineData("burger1", "C", 3, "A small size burger", "burger2")]
     [InlineData("burger2", "CCCCCLRCRLCCLRRRLCCL", 20, "A huge size burger!!!", "burger1")]
     [InlineData("burger2", "C", 7, "A medium size burger!", "burger1")]
-    public void RunningTheLaneStacksTheBurgerAndTheFinishClosesIt(string scene, string route, int layers, string message, string nextScene)
+    // A slow machine's 0.04 s frames hold two steps each: the win's pause must stop the second.
+    [InlineData("burger1", "LCRCLRLCRLCLCRLC", 16, "A huge size burger!!!", "burger2", 25)]
+    public void RunningTheLaneStacksTheBurgerAndTheFinishClosesIt(string scene, string route, int layers, string message, string nextScene, int fps = 60)
     {
-        var sim = new Sim(scene, before: s => s.SetInt("level", scene == "burger1" ? 1 : 2));
+        var sim = new Sim(scene, before: s => s.SetInt("level", scene == "burger1" ? 1 : 2)) { FrameLength = 1.0 / fps };
         int level = scene == "burger1" ? 1 : 2;
         sim.Frames(2);
         Assert.Equal("Level " + level, sim.Text("levelText"));
@@ -57,6 +59,7 @@ public class BurgerTests
         sim.Frames(1);
         var head = Assert.Single(StackRoot(sim).Children, c => c.Name == "burgerHead");
         Assert.Equal(0.6f + 0.2f * layers - 1.2f, head.Position.Y - sim.Player.Position.Y, 3);
+        Assert.Equal(0f, head.Position.Z - sim.Player.Position.Z, 3);
         var stack = Stack(sim);
         for (int i = 0; i < layers; i++)
         {

@@ -39,7 +39,7 @@ public sealed class Pilot(Sim sim, float firstRow, float spacing, float span, st
     /// <summary>Flies until the condition holds, checking after every frame; false if the limit passed first.</summary>
     public bool Until(Func<bool> condition, double maxSeconds, Action? everyFrame = null)
     {
-        int limit = (int)Math.Round(maxSeconds / Sim.FrameSeconds);
+        int limit = (int)Math.Round(maxSeconds / sim.FrameLength);
         for (int i = 0; i < limit; i++)
         {
             if (condition()) return true;
