@@ -27,6 +27,7 @@ public static class SceneCatalogue
         r.Add("bee2", BeeScene.build2);
         r.Add("burger1", BurgerScene.build1);
         r.Add("burger2", BurgerScene.build2);
+        r.Add("drink", DrinkScene.build);
         foreach (var row in SceneCycle.Rows)
             foreach (var name in row.Scenes)
                 if (!r.IsKnown(name)) r.Add(name, null);
