@@ -65,6 +65,26 @@ public static class Ui
         return hint;
     }
 
+    /// <summary>
+    /// The result card above the win and fail buttons (at y 800): it shows with either of them.
+    /// Its parts sit straight on the canvas, so each is placed on the screen as written here.
+    /// </summary>
+    public static ResultCard ResultCard(GameObject canvas, GameObject? winButton, GameObject? failButton, Joystick? joystick)
+    {
+        var s = canvas.Scene;
+        var holder = s.Create("resultCard", canvas);
+        var card = Panel(holder, "resultPanel", 40, 640, W - 80, 140, new Color(20, 24, 40, 185));
+        var title = Label(holder, "resultTitle", "", 40, 652, W - 80, 70, 46);
+        var detail = Label(holder, "resultDetail", "", 40, 722, W - 80, 44, 26);
+        foreach (var l in new[] { title, detail }) l.GameObject.Get<UiRect>()!.Order = 6;
+        holder.SetActive(false);
+        var r = canvas.Add(new ResultCard { winButton = winButton, failButton = failButton, joystick = joystick?.GameObject });
+        r.card = holder;
+        r.title = title;
+        r.detail = detail;
+        return r;
+    }
+
     /// <summary>The floating joystick: a finger down anywhere off the buttons steers from there.</summary>
     public static Joystick Joystick(GameObject canvas)
     {

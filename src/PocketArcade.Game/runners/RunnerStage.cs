@@ -100,6 +100,7 @@ public static class RunnerStage
         var win = Ui.WideButton(canvas, "winButton", "Next", 800, player, "next", Palette.Ok).Hidden();
         var fail = withFail ? Ui.WideButton(canvas, "failButton", "Retry", 800, player, "restart", Palette.Warn).Hidden() : null;
         var stick = Ui.Joystick(canvas);
+        Ui.ResultCard(canvas, win, fail, stick);
         return new RunnerHud(canvas, level, begin, win, fail, stick);
     }
 }

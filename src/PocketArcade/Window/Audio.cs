@@ -33,6 +33,8 @@ sealed class Audio : IDisposable
 
     bool Open(Action<string> note)
     {
+        if (muted) return false;
+        QuietAlsa();
         var waves = Sfx.Cues.Concat(Sfx.Loops).ToDictionary(n => n, n => Synth.ToWav(Synth.Make(n)));
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
@@ -51,6 +53,23 @@ sealed class Audio : IDisposable
         }
         return true;
     }
+
+    /// <summary>
+    /// The Linux sound library prints its own complaints (no card, say) straight to the terminal;
+    /// the game says what matters itself, so those are turned off where that library is found.
+    /// </summary>
+    static unsafe void QuietAlsa()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try { snd_lib_error_set_handler((nint)(delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>)&Ignore); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    [System.Runtime.InteropServices.UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    static void Ignore(nint file, int line, nint function, int err, nint fmt) { }
+
+    [System.Runtime.InteropServices.DllImport("libasound.so.2")]
+    static extern int snd_lib_error_set_handler(nint handler);
 
     bool SoundOn => !muted && game.Settings.GetInt(StoredKeys.Sound, 1) != 0;
     bool MusicOn => !muted && game.Settings.GetInt(StoredKeys.Music, 1) != 0;
