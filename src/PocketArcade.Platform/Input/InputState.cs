@@ -4,8 +4,9 @@ namespace PocketArcade.Platform;
 
 /// <summary>
 /// Pointer, keys and the floating joystick of one game. The window (or a script) queues what
-/// happened; the engine applies it at the start of the next frame: a press on a shown button
-/// presses it, a press anywhere else where a joystick is shown starts the stick there.
+/// happened; the engine applies it at the start of the next frame: a press goes to the topmost
+/// element of the screen interface under it (see <see cref="UiCanvas"/>): a button presses, a
+/// joystick's area starts the stick there, a popup that blocks presses swallows it.
 /// Positions are in reference UI pixels (540 x 960, top left origin).
 /// </summary>
 public sealed class InputState
@@ -97,12 +98,24 @@ public sealed class InputState
         return true;
     }
 
-    /// <summary>The topmost shown button whose click, press or release calls the method.</summary>
+    /// <summary>
+    /// The topmost shown button whose click, press or release calls the method and that a finger
+    /// could reach: nothing that blocks presses covers its centre, and its clip does not hide it.
+    /// A button with no rect has no place on screen and is always reachable.
+    /// </summary>
     public Button? FindButton(string method)
     {
+        var elements = UiCanvas.Collect(game.Scene);
+        for (int i = elements.Count - 1; i >= 0; i--)
+        {
+            var e = elements[i];
+            if (e.GameObject.Get<Button>() is not { Interactable: true } b || !b.Binds(method) || !e.Visible) continue;
+            var centre = e.Clip is { } c ? e.Box.Intersect(c).Center : e.Box.Center;
+            if (UiCanvas.HitTest(elements, centre).Button == b) return b;
+        }
         Button? found = null;
         foreach (var b in game.Scene.All<Button>())
-            if (b.GameObject.ActiveInHierarchy && b.Interactable && b.Binds(method)) found = b;
+            if (b.GameObject.ActiveInHierarchy && b.Interactable && b.Binds(method) && b.GameObject.Get<UiRect>() == null) found = b;
         return found;
     }
 
@@ -141,14 +154,16 @@ public sealed class InputState
     void Down(Vector2 at)
     {
         PointerHeld = true;
-        var hit = HitButton(at);
-        if (hit != null)
+        var hit = UiCanvas.HitTest(UiCanvas.Collect(game.Scene), at);
+        if (hit.Button is { } b)
         {
-            pressedButton = hit;
-            hit.Fire(hit.Press);
+            pressedButton = b;
+            b.Fire(b.Press);
             return;
         }
-        if (game.Scene.All<Joystick>().Any(j => j.GameObject.ActiveInHierarchy)) StickOrigin = at;
+        // A joystick with no rect of its own listens wherever nothing else takes the press.
+        if (hit.Joystick != null || (hit.Nothing && game.Scene.All<Joystick>().Any(j => j.GameObject.ActiveInHierarchy && j.GameObject.Get<UiRect>() == null)))
+            StickOrigin = at;
     }
 
     void Up(Vector2 at)
@@ -166,15 +181,6 @@ public sealed class InputState
 
     /// <summary>Lifts the pointer wherever it is: a script's release.</summary>
     public void Release() => PointerUp(PointerPosition);
-
-    Button? HitButton(Vector2 at)
-    {
-        Button? found = null;
-        foreach (var b in game.Scene.All<Button>())
-            if (b.Interactable && b.GameObject.ActiveInHierarchy && (b.GameObject.Get<UiRect>()?.Contains(at) ?? false))
-                found = b;
-        return found;
-    }
 
     internal void ResetForScene()
     {

@@ -13,4 +13,8 @@ public sealed class Image : Component
 {
     public Sprite? Sprite;
     public Color Color = new(0, 0, 0, 120);
+    /// <summary>Off, the image is not drawn and blocks nothing; the object and its label stay shown.</summary>
+    public bool Enabled = true;
+    /// <summary>A press on it stops here: buttons and the joystick beneath do not get it (a popup, a panel).</summary>
+    public bool BlocksPresses;
 }

@@ -5,13 +5,13 @@ using P = PocketArcade.Platform;
 namespace PocketArcade.Window;
 
 /// <summary>
-/// The screen interface over the 3D view: every shown object with a UiRect, by Order and then
-/// scene order, its image then its label; 3D texts projected to the screen; the joystick.
+/// The screen interface over the 3D view: every shown rect of the scene's UiCanvas list, its
+/// image then its label; 3D texts projected to the screen; the joystick.
 /// </summary>
 sealed class UiDrawer
 {
     readonly Text text;
-    readonly List<P.UiRect> rects = new();
+    readonly List<P.UiElement> elements = new();
 
     public UiDrawer(Text text) => this.text = text;
 
@@ -50,21 +50,31 @@ sealed class UiDrawer
 
     readonly List<(float depth, P.Text3D t, Vector2 p, float size, float fade)> worldTexts = new();
 
+    /// <summary>The scene's interface in the one order presses also follow; a clipping panel cuts what lies under it.</summary>
     public void DrawCanvas(P.Scene scene, UiSpace ui)
     {
-        rects.Clear();
-        foreach (var r in scene.All<P.UiRect>())
-            if (r.GameObject.ActiveInHierarchy && (r.GameObject.Get<P.Image>() != null || r.GameObject.Get<P.Label>() != null))
-                rects.Add(r);
-        // A stable sort: ties keep scene order.
-        var ordered = rects.OrderBy(r => r.Order);
-        foreach (var r in ordered)
+        P.UiCanvas.Collect(scene, elements);
+        P.UiBox? scissor = null;
+        foreach (var e in elements)
         {
-            var (x, y, w, h) = r.Screen;
-            var rect = ui.ToScreen(x, y, w, h);
-            if (r.GameObject.Get<P.Image>() is { } image) DrawImage(image, rect, ui.Scale);
-            if (r.GameObject.Get<P.Label>() is { } label) DrawLabel(label, rect, ui.Scale);
+            var image = e.GameObject.Get<P.Image>();
+            var label = e.GameObject.Get<P.Label>();
+            if ((image is not { Enabled: true } && label == null) || !e.Visible) continue;
+            if (e.Clip != scissor)
+            {
+                if (scissor != null) Raylib.EndScissorMode();
+                scissor = e.Clip;
+                if (e.Clip is { } c)
+                {
+                    var r = ui.ToScreen(c);
+                    Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+                }
+            }
+            var rect = ui.ToScreen(e.Box);
+            if (image is { Enabled: true }) DrawImage(image, rect, ui.Scale);
+            if (label != null) DrawLabel(label, rect, ui.Scale);
         }
+        if (scissor != null) Raylib.EndScissorMode();
     }
 
     void DrawImage(P.Image image, Rectangle rect, float scale)

@@ -18,5 +18,6 @@ readonly struct UiSpace
 
     public Vector2 ToScreen(Vector2 r) => new(Left + r.X * Scale, Top + r.Y * Scale);
     public Vector2 ToReference(Vector2 s) => new((s.X - Left) / Scale, (s.Y - Top) / Scale);
+    public Rectangle ToScreen(P.UiBox b) => ToScreen(b.X, b.Y, b.W, b.H);
     public Rectangle ToScreen(float x, float y, float w, float h) => new(Left + x * Scale, Top + y * Scale, w * Scale, h * Scale);
 }
