@@ -12,8 +12,23 @@ public static class SceneCatalogue
 {
     public const string FirstScene = "boot";
 
-    /// <summary>A mini-game as the menu lists it: its title and its scenes, the first one opened.</summary>
-    public sealed record Minigame(string Title, string[] Scenes);
+    /// <summary>A mini-game as the menu lists it: its title, its family and its scenes, the first one opened.</summary>
+    public sealed record Minigame(string Title, string Family, string[] Scenes)
+    {
+        /// <summary>The idle farms keep money; every other game keeps the level number.</summary>
+        public bool KeepsMoney => Family == Farms;
+    }
+
+    public const string Farms = "Idle farms", Runners = "Runners", Arenas = "Arenas", Skill = "Skill and physics";
+
+    /// <summary>The families in the order the menu shows them.</summary>
+    public static readonly string[] Families = [Farms, Runners, Arenas, Skill];
+
+    static readonly Dictionary<string, string> familyOf = new()
+    {
+        ["playerMinion"] = Arenas, ["playerHour"] = Arenas, ["playerCube"] = Arenas, ["playerSoccer"] = Skill,
+        ["beansCheck"] = Skill, ["tauGun"] = Skill, ["playerFish"] = Skill, ["playerPencil"] = Skill, ["fabricPlayer"] = Skill,
+    };
 
     public static SceneRegistry Create()
     {
@@ -34,13 +49,13 @@ public static class SceneCatalogue
         return r;
     }
 
-    /// <summary>The idle scenes first, then every level mini-game in the order of the scene cycle.</summary>
+    /// <summary>The idle scenes first, then every level mini-game in the order of the scene cycle; the menu groups them by family.</summary>
     public static IEnumerable<Minigame> Minigames()
     {
-        yield return new Minigame("Bakery farm", ["bakery"]);
-        yield return new Minigame("Tree cutting", ["tree"]);
-        yield return new Minigame("Tractor harvest", ["tractor"]);
-        yield return new Minigame("Fruit orchard", ["orchard"]);
-        foreach (var row in SceneCycle.Rows) yield return new Minigame(row.Game, row.Scenes);
+        yield return new Minigame("Bakery farm", Farms, ["bakery"]);
+        yield return new Minigame("Tree cutting", Farms, ["tree"]);
+        yield return new Minigame("Tractor harvest", Farms, ["tractor"]);
+        yield return new Minigame("Fruit orchard", Farms, ["orchard"]);
+        foreach (var row in SceneCycle.Rows) yield return new Minigame(row.Game, familyOf.GetValueOrDefault(row.Behaviour, Runners), row.Scenes);
     }
 }

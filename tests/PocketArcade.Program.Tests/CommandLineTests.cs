@@ -160,10 +160,8 @@ public class CommandLineRunTests
         Assert.Equal("scene", Type(trace[0]));
         Assert.Equal("boot", trace[0].GetProperty("name").GetString());
         Assert.Equal(0, T(trace[0]));
-        // While the farm is not built the engine says so; once it is, the trace shows it loaded.
-        var bakery = trace.First(l =>
-            (Type(l) == "scene" && l.GetProperty("name").GetString() == "bakery")
-            || (Type(l) == "warning" && l.GetProperty("text").GetString()!.Contains("\"bakery\"")));
+        var bakery = trace.First(l => Type(l) == "scene" && l.GetProperty("name").GetString() == "bakery");
+        Assert.DoesNotContain(trace, l => Type(l) == "warning");
         Assert.InRange(T(bakery), 0.1 - 1e-9, 0.1 + 1.0 / 60);
         var end = trace[^1];
         Assert.Equal("end", Type(end));

@@ -30,7 +30,7 @@ public class MenuTests
         Assert.False(menu.Press(new Vector2(270, 500)));  // closed: the press belongs to the scene
         Assert.True(menu.Press(Centre(menu.ButtonRect)));
         Assert.True(menu.Open);
-        if (menu.Entries.Count == 0) return;
+        Assert.NotEmpty(menu.Entries);
         var (choice, rect) = menu.Entries[^1];
         Assert.True(menu.Press(Centre(rect)));
         Assert.True(menu.Open); // chosen on lifting the finger, not on pressing
@@ -44,7 +44,6 @@ public class MenuTests
     public void DraggingTheListChoosesNothing()
     {
         var (game, menu) = Start();
-        if (menu.Entries.Count == 0) return;
         menu.Press(Centre(menu.ButtonRect));
         var at = Centre(menu.Entries[0].Rect);
         menu.Press(at);
@@ -85,6 +84,41 @@ public class MenuTests
         Assert.True(menu.Open);
         Assert.True(menu.Press(Centre(Menu.CloseRect)));
         Assert.False(menu.Open);
+    }
+
+    static string Type(System.Text.Json.JsonElement l) => l.GetProperty("type").GetString()!;
+
+    [Fact]
+    public void AScriptOpensTheMenuHeadlessTheGameWaitsAndAClickChoosesAGame()
+    {
+        var (game, menu) = Start();
+        var (choice, rect) = menu.Entries.First(e => e.Game.Title != "Bakery farm");
+        var at = Centre(rect);
+        using var dir = new DataDir();
+        var run = dir.Run("--scene", "bee", "--headless", "--seconds", "2", "--trace", "-", "--script", dir.Write("menu.txt", $"""
+            0.2 menu
+            0.5 key escape
+            0.6 key escape
+            1.0 click {at.X} {at.Y}
+            1.1 key nosuchkey
+            """));
+        Assert.Equal(0, run.Status);
+        var trace = run.Trace;
+        // Open from 0.2 s to 0.5 s and from 0.6 s to the click: the game's own time is short by both.
+        Assert.Equal(2.0 - 0.3 - 0.4, run.End.GetProperty("t").GetDouble(), 2);
+        Assert.Contains(trace, l => Type(l) == "scene" && l.GetProperty("name").GetString() == choice.Scenes[0]);
+        Assert.Contains(trace, l => Type(l) == "warning" && l.GetProperty("text").GetString()!.Contains("no key is named \"nosuchkey\""));
+    }
+
+    [Fact]
+    public void AClickOffTheMenuIsATapOnTheGame()
+    {
+        using var dir = new DataDir();
+        // "Tap to start" sits across the screen at y 800 to 896.
+        var run = dir.Run("--scene", "bee", "--headless", "--seconds", "1", "--dump", "playerBee", "--trace", "-",
+            "--script", dir.Write("tap.txt", "0.2 click 270 848"));
+        var bee = run.End.GetProperty("dump").GetProperty("playerBee")[0].GetProperty("fields");
+        Assert.True(bee.GetProperty("began").GetBoolean());
     }
 
     [Fact]

@@ -130,6 +130,13 @@ public sealed class Script
                 Count(3, 3, "three numbers X Y Z");
                 foreach (var a in args) Number(a, "a coordinate", double.MinValue, double.MaxValue);
                 break;
+            case "menu":
+                Count(0, 0, "nothing");
+                break;
+            case "click":
+                Count(2, 2, "two numbers X Y, a point of the 540 x 960 layout");
+                foreach (var a in args) Number(a, "a coordinate", double.MinValue, double.MaxValue);
+                break;
             case "scene":
                 Count(1, 1, "one scene name");
                 if (!scenes.IsKnown(args[0])) throw new FormatException($"unknown scene \"{args[0]}\"");
@@ -149,15 +156,21 @@ public sealed class Script
         return v;
     }
 
-    /// <summary>Applies every line that is due by the game's unscaled time, before the frame runs.</summary>
-    public void ApplyDue(Game game, Trace trace)
+    /// <summary>Every key name the game can be given: the arrows, space, the letters and escape (the menu).</summary>
+    public static readonly IReadOnlySet<string> KeyNames = new HashSet<string>(
+        new[] { "left", "right", "up", "down", "space", "escape" }.Concat(Enumerable.Range('a', 26).Select(c => ((char)c).ToString())));
+
+    /// <summary>Applies every line that is due by the run's time, before the frame runs.</summary>
+    public void ApplyDue(Session session)
     {
-        while (next < lines.Count && Clock.ToTicks(lines[next].Time) <= game.Clock.UnscaledTicks)
-            Apply(game, trace, lines[next++]);
+        while (next < lines.Count && Clock.ToTicks(lines[next].Time) <= session.Ticks)
+            Apply(session, lines[next++]);
     }
 
-    static void Apply(Game game, Trace trace, ScriptLine line)
+    static void Apply(Session session, ScriptLine line)
     {
+        var game = session.Game;
+        var trace = session.Trace;
         var input = game.Input;
         var a = line.Args;
         switch (line.Verb)
@@ -174,9 +187,27 @@ public sealed class Script
             case "stick":
                 input.StickOverride = new Vector2(float.Parse(a[0], Inv), float.Parse(a[1], Inv));
                 break;
+            case "key" or "hold" or "lift" when !KeyNames.Contains(a[0]):
+                game.Log.Warning($"script line {line.Number}: {line.Verb}: no key is named \"{a[0]}\"");
+                break;
+            case "key" when a[0] == "escape": session.ToggleMenu(); break;
+            case "hold" or "lift" when a[0] == "escape": break;
             case "key": input.KeyTap(a[0]); break;
             case "hold": input.KeyDown(a[0]); break;
             case "lift": input.KeyUp(a[0]); break;
+            case "menu": session.ToggleMenu(); break;
+            case "click":
+                {
+                    var at = new Vector2(float.Parse(a[0], Inv), float.Parse(a[1], Inv));
+                    // The menu takes a click where it would take a finger; anything else is a tap on the game.
+                    if (session.Menu.Press(at)) session.Menu.Release(at);
+                    else
+                    {
+                        input.PointerDown(at);
+                        input.PointerUp(at);
+                    }
+                    break;
+                }
             case "goto":
                 {
                     int n = a.Length > 1 ? int.Parse(a[1], Inv) : 1;

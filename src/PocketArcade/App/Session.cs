@@ -1,53 +1,62 @@
 using PocketArcade.Platform;
+using PocketArcade.Window;
 
 namespace PocketArcade.App;
 
-/// <summary>A started run: the game, its script and trace, and when it stops.</summary>
+/// <summary>
+/// A started run: the game, the program's menu over it, its script and trace, and when it
+/// stops. The run keeps its own time, which goes on while the game waits under the menu, so a
+/// script can open the menu, wait and close it again, headless exactly as in the window.
+/// </summary>
 public sealed class Session
 {
+    long ticks;
+    int frames;
+
     public Session(Game game, Options options, Script script, Trace trace)
     {
         Game = game;
         Options = options;
         Script = script;
         Trace = trace;
+        Menu = new Menu(game);
     }
 
     public Game Game { get; }
     public Options Options { get; }
     public Script Script { get; }
     public Trace Trace { get; }
+    internal Menu Menu { get; }
     /// <summary>Frames of exactly 1/fps (headless, or a headless screenshot), not the real frame time.</summary>
     public bool FixedStep { get; init; }
+
+    /// <summary>The run's time in ticks, counted also while the menu is open.</summary>
+    public long Ticks => ticks;
 
     /// <summary>Whether --seconds or --frames have run out; never, when neither was given.</summary>
     public bool Done
     {
         get
         {
-            var c = Game.Clock;
-            if (Options.Frames is { } n) return c.FrameCount >= n;
+            if (Options.Frames is { } n) return frames >= n;
             if (Options.Seconds is not { } s) return false;
             // Fixed frames count whole frames, so rounding of 1/fps in ticks never adds one more.
-            if (FixedStep) return c.FrameCount >= (int)Math.Ceiling(s * Options.Fps - 1e-6);
-            return c.UnscaledTicks >= Clock.ToTicks(s);
+            if (FixedStep) return frames >= (int)Math.Ceiling(s * Options.Fps - 1e-6);
+            return ticks >= Clock.ToTicks(s);
         }
     }
 
-    /// <summary>Whether a count of window frames and seconds has reached --frames or --seconds (the game may wait under the menu).</summary>
-    public bool LimitReached(int frames, double seconds)
-    {
-        if (Options.Frames is { } n) return frames >= n;
-        if (Options.Seconds is { } s) return seconds >= s - 1e-9;
-        return false;
-    }
-
-    /// <summary>One frame: the script's due lines first, then the engine's frame.</summary>
+    /// <summary>One frame: the script's due lines first, then the engine's frame unless the game waits under the menu.</summary>
     public void Frame(double realSeconds)
     {
-        Script.ApplyDue(Game, Trace);
-        Game.Frame(realSeconds);
+        Script.ApplyDue(this);
+        if (!Menu.Open) Game.Frame(realSeconds);
+        ticks += Math.Max(0, Clock.ToTicks(realSeconds));
+        frames++;
     }
+
+    /// <summary>Opens or closes the menu, as the menu button or Esc would.</summary>
+    public void ToggleMenu() => Menu.Toggle();
 
     /// <summary>Frames of exactly 1/fps seconds, as fast as the machine allows.</summary>
     public void RunHeadless()

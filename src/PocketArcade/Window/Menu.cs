@@ -9,7 +9,7 @@ namespace PocketArcade.Window;
 /// list of the mini-games that are built, a reset of progress (after a confirmation) and a
 /// close button. Taps on it never reach the scene; the game waits while it is open.
 /// </summary>
-sealed class Menu
+sealed class Menu : IDisposable
 {
     public const float ButtonSize = 56, Margin = 12;
     // In reference pixels; kept in the window's top-right corner however wide the window is.
@@ -30,7 +30,9 @@ sealed class Menu
 
     // The list scrolls (drag or wheel) when the mini-games do not fit between the title and the reset.
     internal static readonly Rectangle ListArea = new(Panel.X + 12, Panel.Y + 92, Panel.Width - 24, ResetRect.Y - 16 - (Panel.Y + 92));
-    const float RowHeight = 68, DragSlop = 12;
+    const float CardHeight = 150, HeaderHeight = 40, RowHeight = CardHeight, DragSlop = 12;
+    readonly List<(string Family, float Y)> headers = new();
+    readonly Thumbs thumbs = new();
     float scroll, contentHeight;
     Vector2? pressAt;
     float pressScroll;
@@ -41,13 +43,18 @@ sealed class Menu
         this.game = game;
         var games = SceneCatalogue.Minigames().Where(m => game.Scenes.IsBuilt(m.Scenes[0])).ToList();
         const int columns = 2;
-        float gap = 10, width = (ListArea.Width - 16 - gap) / columns;
-        for (int i = 0; i < games.Count; i++)
+        float gap = 10, width = (ListArea.Width - 16 - gap) / columns, y = ListArea.Y + 6;
+        foreach (var family in SceneCatalogue.Families)
         {
-            int row = i / columns, col = i % columns;
-            entries.Add((games[i], new Rectangle(ListArea.X + 8 + col * (width + gap), ListArea.Y + 6 + row * RowHeight, width, RowHeight - 10)));
+            var members = games.Where(g => g.Family == family).ToList();
+            if (members.Count == 0) continue;
+            headers.Add((family, y));
+            y += HeaderHeight;
+            for (int i = 0; i < members.Count; i++)
+                entries.Add((members[i], new Rectangle(ListArea.X + 8 + i % columns * (width + gap), y + i / columns * CardHeight, width, CardHeight - 10)));
+            y += (members.Count + columns - 1) / columns * CardHeight + 6;
         }
-        contentHeight = ((games.Count + columns - 1) / columns) * RowHeight + 12;
+        contentHeight = y - ListArea.Y + 6;
     }
 
     float MaxScroll => MathF.Max(0, contentHeight - ListArea.Height);
@@ -136,6 +143,8 @@ sealed class Menu
             }
     }
 
+    public void Dispose() => thumbs.Dispose();
+
     static bool Inside(Rectangle r, Vector2 p) => p.X >= r.X && p.X <= r.X + r.Width && p.Y >= r.Y && p.Y <= r.Y + r.Height;
 
     static Rectangle S(UiSpace ui, Rectangle r) => ui.ToScreen(r.X, r.Y, r.Width, r.Height);
@@ -163,12 +172,17 @@ sealed class Menu
         var here = game.Scene.Name;
         var area = S(ui, ListArea);
         Raylib.BeginScissorMode((int)area.X, (int)area.Y, (int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height));
+        foreach (var (family, y) in headers)
+        {
+            float top = y - scroll;
+            if (top + HeaderHeight < ListArea.Y || top > ListArea.Y + ListArea.Height) continue;
+            Left(family, ui, new Rectangle(ListArea.X + 12, top, ListArea.Width - 24, HeaderHeight - 4), 26, new Color(255, 210, 120, 255));
+        }
         foreach (var (g, rect) in entries)
         {
             var shown = new Rectangle(rect.X, rect.Y - scroll, rect.Width, rect.Height);
             if (shown.Y + shown.Height < ListArea.Y || shown.Y > ListArea.Y + ListArea.Height) continue;
-            bool current = g.Scenes.Contains(here);
-            Button(ui, shown, g.Title, current ? new Color(255, 176, 46, 255) : new Color(74, 163, 255, 255), 26);
+            Card(ui, shown, g, g.Scenes.Contains(here));
         }
         Raylib.EndScissorMode();
         if (MaxScroll > 0)
@@ -193,6 +207,52 @@ sealed class Menu
             var bar = new Rectangle(r.X + r.Width * 0.25f, r.Y + r.Height * (0.3f + 0.2f * i) - 2.5f * s, r.Width * 0.5f, 5 * s);
             UiDrawer.Rounded(bar, 2.5f * s, Color.White);
         }
+    }
+
+    /// <summary>A mini-game's card: its picture, its title and what is stored for it.</summary>
+    void Card(UiSpace ui, Rectangle r, SceneCatalogue.Minigame g, bool current)
+    {
+        float s = ui.Scale;
+        var sr = S(ui, r);
+        var face = current ? new Color(255, 176, 46, 255) : new Color(58, 70, 110, 255);
+        UiDrawer.Rounded(new Rectangle(sr.X, sr.Y + 4 * s, sr.Width, sr.Height), 16 * s, new Color(12, 14, 26, 160));
+        UiDrawer.Rounded(sr, 16 * s, face);
+        var picture = new Rectangle(r.X + 6, r.Y + 6, r.Width - 12, r.Height - 62);
+        var sp = S(ui, picture);
+        if (thumbs.For(g.Scenes[0]) is { } tex)
+        {
+            // Cover the frame with the middle of the shot, whatever its shape.
+            float k = MathF.Max(sp.Width / tex.Width, sp.Height / tex.Height);
+            float w = sp.Width / k, h = sp.Height / k;
+            Raylib.DrawTexturePro(tex, new Rectangle((tex.Width - w) / 2, (tex.Height - h) * 0.45f, w, h), sp, Vector2.Zero, 0, Color.White);
+        }
+        else
+        {
+            UiDrawer.Rounded(sp, 12 * s, FamilyColour(g.Family));
+            Centered(g.Title[..1], ui, picture, 44, new Color(255, 255, 255, 230));
+        }
+        Centered(g.Title, ui, new Rectangle(r.X + 6, r.Y + r.Height - 56, r.Width - 12, 30), 22, Color.White);
+        string stored = g.KeepsMoney
+            ? "$" + P.Fmt.Float(game.Settings.GetFloat("money"))
+            : "Level " + P.Fmt.Int(game.Settings.GetInt("level", 1));
+        Centered(stored, ui, new Rectangle(r.X + 6, r.Y + r.Height - 28, r.Width - 12, 22), 18, new Color(220, 228, 245, 255));
+    }
+
+    static Color FamilyColour(string family) => family switch
+    {
+        SceneCatalogue.Farms => new Color(104, 196, 96, 255),
+        SceneCatalogue.Runners => new Color(74, 163, 255, 255),
+        SceneCatalogue.Arenas => new Color(240, 96, 96, 255),
+        _ => new Color(176, 120, 240, 255),
+    };
+
+    void Left(string label, UiSpace ui, Rectangle r, float size, Color c)
+    {
+        if (Font is not { } text) return;
+        var sr = S(ui, r);
+        float px = size * ui.Scale;
+        var m = text.Measure(label, px);
+        text.Draw(label, new Vector2(sr.X, sr.Y + (sr.Height - m.Y) / 2), px, c, outline: true, align: 0f);
     }
 
     void Switch(UiSpace ui, Rectangle r, string what, bool on)

@@ -142,13 +142,20 @@ sealed class UiDrawer
     public static void DrawJoystick(P.InputState input, UiSpace ui)
     {
         if (input.StickOrigin is not { } origin) return;
+        float r = P.InputState.StickRadius;
+        // A press near an edge still shows the whole base: it is drawn moved inside the screen.
+        origin = new Vector2(Math.Clamp(origin.X, r + 6, P.UiRect.ReferenceWidth - r - 6), Math.Clamp(origin.Y, r + 6, P.UiRect.ReferenceHeight - r - 6));
         var centre = ui.ToScreen(origin);
-        float r = P.InputState.StickRadius * ui.Scale;
+        r *= ui.Scale;
         var stick = input.Stick;
         var knob = centre + new Vector2(stick.X, -stick.Y) * r;
-        Raylib.DrawCircleV(centre, r, new Color(255, 255, 255, 50));
-        Raylib.DrawRing(centre, r - 4 * ui.Scale, r, 0, 360, 64, new Color(255, 255, 255, 150));
-        Raylib.DrawCircleV(knob, r * 0.42f, new Color(255, 255, 255, 190));
-        Raylib.DrawRing(knob, r * 0.42f - 3 * ui.Scale, r * 0.42f, 0, 360, 48, new Color(40, 44, 60, 120));
+        float k = r * 0.44f;
+        Raylib.DrawCircleV(centre + new Vector2(0, 4 * ui.Scale), r, new Color(10, 12, 24, 60));
+        Raylib.DrawCircleV(centre, r, new Color(20, 24, 40, 110));
+        Raylib.DrawRing(centre, r - 5 * ui.Scale, r, 0, 360, 64, new Color(255, 255, 255, 200));
+        Raylib.DrawCircleV(knob + new Vector2(0, 5 * ui.Scale), k, new Color(10, 12, 24, 90));
+        Raylib.DrawCircleV(knob, k, new Color(255, 255, 255, 235));
+        Raylib.DrawCircleV(knob - new Vector2(k * 0.25f, k * 0.3f), k * 0.45f, new Color(255, 255, 255, 255));
+        Raylib.DrawRing(knob, k - 3 * ui.Scale, k, 0, 360, 48, new Color(74, 163, 255, 220));
     }
 }

@@ -51,14 +51,13 @@ public static class WindowHost
             var watch = new Stopwatch();
             double updateMs = 0, drawMs = 0, worstMs = 0;
             var ui = new UiDrawer(text);
-            var menu = new Menu(game) { Font = text };
+            var menu = session.Menu;
+            menu.Font = text;
             // A headless screenshot steps the game for a picture: nothing to hear.
             using var audio = session.FixedStep ? null : new Audio(game, options.Mute, line => { if (options.Verbose) stderr.WriteLine("pocket-arcade: " + line); });
             var pointer = new Pointer();
             bool first = true, shot = false;
-            // Window frames and time, counted also while the game waits under the menu.
             int frames = 0;
-            double seconds = 0;
 
             while (!Raylib.WindowShouldClose())
             {
@@ -67,18 +66,17 @@ public static class WindowHost
                 menu.Layout(space, w);
                 pointer.Feed(game.Input, menu, space);
                 FeedKeys(game.Input, presses: !menu.Open);
-                if (Raylib.IsKeyPressed(KeyboardKey.Escape)) menu.Toggle();
+                if (Raylib.IsKeyPressed(KeyboardKey.Escape)) session.ToggleMenu();
 
                 double dt = session.FixedStep ? 1.0 / options.Fps : Math.Clamp(Raylib.GetFrameTime(), 0, 0.1);
                 if (first && !session.FixedStep) dt = 1.0 / options.Fps;
                 watch.Restart();
-                if (!menu.Open) session.Frame(dt);
+                session.Frame(dt);
                 audio?.Update(menu.Open);
                 double u = watch.Elapsed.TotalMilliseconds;
                 frames++;
-                seconds += dt;
 
-                bool last = session.Done || session.LimitReached(frames, seconds);
+                bool last = session.Done;
                 watch.Restart();
                 Raylib.BeginDrawing();
                 DrawFrame(game, scene, ui, menu, space, w, h);
@@ -114,6 +112,8 @@ public static class WindowHost
         }
         finally
         {
+            // Its pictures are textures of this window.
+            session.Menu.Dispose();
             Raylib.CloseWindow();
         }
     }
@@ -123,8 +123,12 @@ public static class WindowHost
         Raylib.ClearBackground(Color.Black);
         scene.Draw(game.Scene, w, h);
         ui.DrawWorldTexts(game.Scene, scene.Camera, w, h);
-        ui.DrawCanvas(game.Scene, space);
-        UiDrawer.DrawJoystick(game.Input, space);
+        // Under the open menu the scene's own screen (its hints, its stick) is put away.
+        if (!menu.Open)
+        {
+            ui.DrawCanvas(game.Scene, space);
+            UiDrawer.DrawJoystick(game.Input, space);
+        }
         menu.Draw(space, w, h);
     }
 
