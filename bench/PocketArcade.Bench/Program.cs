@@ -58,6 +58,16 @@ Console.WriteLine($"step cost 10k / 1k: {ratioField:0.00} on the same field, {ra
 var frame1k = results["1k"].FrameMicros;
 Console.WriteLine($"frame with 1,000 colliders and 50 movers: {frame1k / 1000:0.000} ms (target: under 0.2 ms)");
 Console.WriteLine();
+Console.WriteLine("Crowds: navigation agents chasing four moving targets round a 40 x 40 m arena with 16 pillars and walls");
+Console.WriteLine();
+Console.WriteLine("| agents | frame (ms) | frame p99 (ms) | plans (A*) per frame | target |");
+Console.WriteLine("|---:|---:|---:|---:|---|");
+foreach (var (agents, target) in new[] { (200, 1.0), (500, 3.0) })
+{
+    var r = MeasureScene(CrowdScene.Builder(agents, seed: 3), frames, rounds, warmup, out double searches);
+    Console.WriteLine($"| {agents} | {r.FrameMicros / 1000:0.000} | {r.P99FrameMicros / 1000:0.000} | {searches:0.0} | at most {target:0} ms |");
+}
+Console.WriteLine();
 MeasureWrites(args.Contains("--long") ? 2000 : 300);
 return 0;
 
@@ -89,10 +99,13 @@ static void MeasureWrites(int writes)
 }
 
 static Result Measure(int colliders, float side, int frames, int rounds, int warmup)
+    => MeasureScene(FieldScene.Builder(colliders, side, seed: 7), frames, rounds, warmup, out _);
+
+static Result MeasureScene(Action<Scene> build, int frames, int rounds, int warmup, out double searchesPerFrame)
 {
     var game = new Game(new SceneRegistry(), Settings.InMemory(), seed: 1);
-    var scene = game.StartWith("field", FieldScene.Builder(colliders, side, seed: 7));
-    var timer = scene.All<StepTimer>().Single();
+    var scene = game.StartWith("bench", build);
+    var timer = scene.All<StepTimer>().SingleOrDefault() ?? scene.Create("clock").Add<StepTimer>();
     var runners = scene.All<Runner>().ToList();
     const double dt = 1.0 / 60;
     for (int i = 0; i < warmup; i++) game.Frame(dt);
@@ -121,6 +134,7 @@ static Result Measure(int colliders, float side, int frames, int rounds, int war
         stepsPerFrame = (double)timer.Steps / frames;
         enters = (runners.Sum(r => r.touched) - touchedBefore) / (frames * dt);
     }
+    searchesPerFrame = (double)scene.Physics.Nav.Searches / (warmup + frames * rounds);
     each.Sort();
     double p99 = Micros(each[(int)(each.Count * 0.99)]);
     return new Result(Median(step), Median(frame), p99, stepsPerFrame, Median(alloc), enters);

@@ -4,14 +4,22 @@ namespace PocketArcade.Platform;
 
 /// <summary>
 /// Walks its object on the ground toward a destination at a speed, around the scene's solid
-/// obstacles, turning to face where it goes. Disabled, it stands and can be placed freely.
+/// obstacles, turning to face where it goes, and keeps clear of the other agents. It stops at
+/// its stopping distance, or among the stopped agents that stand round the same destination
+/// (see NavCrowd), so a crowd spreads round its target. Disabled, it stands and can be placed freely.
 /// </summary>
 public sealed class NavAgent : Component
 {
+    /// <summary>The longest a plan is kept: a moving target or a push by the crowd is caught up with by then.</summary>
+    const float ReplanEvery = 0.5f;
+
     Vector3? destination;
     readonly List<Vector3> path = new();
     int pathIndex;
-    float replanIn;
+    float sincePlan;
+    bool planned;
+    Vector3 plannedFor, arrivedFor;
+    int plannedVersion;
 
     public bool Enabled = true;
     public bool IsStopped;
@@ -22,6 +30,12 @@ public sealed class NavAgent : Component
 
     public Vector3 Velocity { get; private set; }
 
+    /// <summary>True while it stands at its destination (or in the crowd round it).</summary>
+    public bool Arrived { get; internal set; }
+
+    /// <summary>How long standing agents of its crowd have stood in its way.</summary>
+    internal float HeldUp;
+
     public Vector3? Destination
     {
         get => destination;
@@ -29,7 +43,10 @@ public sealed class NavAgent : Component
         {
             if (value == destination) return;
             destination = value;
-            replanIn = 0;
+            // A new destination far from the planned one is planned for at once; a nearby one
+            // (a target that moves a little every frame) keeps the plan and only moves its end.
+            if (!planned || value == null || NeedsPlan(value.Value)) planned = false;
+            else if (path.Count > 0) path[^1] = value.Value;
         }
     }
 
@@ -39,18 +56,39 @@ public sealed class NavAgent : Component
         return true;
     }
 
-    internal void Step(float dt)
+    internal bool Walking => Enabled && !IsStopped && destination != null && GameObject.ActiveInHierarchy;
+
+    bool NeedsPlan(Vector3 to)
     {
-        if (!Enabled || IsStopped || destination == null) { Velocity = Vector3.Zero; return; }
-        replanIn -= dt;
-        if (replanIn <= 0)
+        float moved = Flat(to - plannedFor).Length();
+        float left = Flat(to - GameObject.Position).Length();
+        return moved > 1f + 0.25f * left;
+    }
+
+    internal void Step(float dt, NavGrid grid, bool crowdStop)
+    {
+        if (!Walking) { Velocity = Vector3.Zero; Arrived = false; return; }
+        var to = destination!.Value;
+        var pos = GameObject.Position;
+        sincePlan += dt;
+        if (!planned || plannedVersion != grid.Version || sincePlan >= ReplanEvery)
         {
-            replanIn = 0.5f;
-            path.Clear();
-            path.AddRange(Scene.Physics.Nav.FindPath(GameObject.Position, destination.Value, Radius));
+            grid.FindPath(pos, to, Radius, path);
+            plannedVersion = grid.Version;
+            plannedFor = to;
+            // Agents spawned together re-plan on different steps.
+            sincePlan = planned ? 0 : -(GameObject.Id % 25) * Clock.StepSeconds;
+            planned = true;
             pathIndex = 0;
         }
-        var pos = GameObject.Position;
+
+        float left = Flat(to - pos).Length();
+        // Once there, a nudge from the crowd does not set it walking again.
+        bool stays = Arrived && Flat(to - arrivedFor).LengthSquared() < 0.01f && left <= StoppingDistance + 2 * Radius;
+        Arrived = left <= StoppingDistance + 1e-4f || crowdStop || stays;
+        if (Arrived) { arrivedFor = to; Velocity = Vector3.Zero; return; }
+        if (pathIndex >= path.Count) { path.Add(to); }
+
         float budget = Speed * dt;
         var moveDir = Vector3.Zero;
         while (pathIndex < path.Count && budget > 0)
@@ -76,4 +114,6 @@ public sealed class NavAgent : Component
             GameObject.Rotation = MathX.RotateTowards(GameObject.Rotation, want, AngularSpeed * dt);
         }
     }
+
+    static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);
 }

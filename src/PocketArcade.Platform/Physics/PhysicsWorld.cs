@@ -18,7 +18,7 @@ public sealed class PhysicsWorld
     readonly Scene scene;
     readonly List<Collider> movers = new();
     readonly List<Body> bodies = new();
-    readonly List<NavAgent> agents = new();
+    readonly NavCrowd crowd = new();
     readonly Dictionary<long, List<Collider>> grid = new();
     readonly List<Collider> large = new();
     readonly HashSet<GameObject> moved = new();
@@ -42,7 +42,6 @@ public sealed class PhysicsWorld
 
     public int ColliderCount { get; private set; }
     internal IReadOnlyList<Collider> AllColliders => all;
-    internal IReadOnlyList<NavAgent> Agents => agents;
 
     // ---- registration ----
 
@@ -73,7 +72,7 @@ public sealed class PhysicsWorld
         Reclassify(b.GameObject);
     }
 
-    internal void AddAgent(NavAgent a) => agents.Add(a);
+    internal void AddAgent(NavAgent a) => crowd.Add(a);
 
     internal void Add2D(Collider2D c) => physics2D.Add(c);
     internal void Remove2D(Collider2D c) => physics2D.Remove(c);
@@ -130,7 +129,7 @@ public sealed class PhysicsWorld
         movers.Clear();
         all.Clear();
         bodies.Clear();
-        agents.Clear();
+        crowd.Clear();
         moved.Clear();
     }
 
@@ -139,7 +138,7 @@ public sealed class PhysicsWorld
     internal void Step(float dt)
     {
         RefreshMovers();
-        foreach (var a in agents) if (a.GameObject.ActiveInHierarchy) a.Step(dt);
+        crowd.Step(dt, Nav);
         foreach (var b in bodies)
             if (!b.IsKinematic && b.GameObject.ActiveInHierarchy)
             {
