@@ -43,6 +43,8 @@ public static class SceneCatalogue
         r.Add("burger1", BurgerScene.build1);
         r.Add("burger2", BurgerScene.build2);
         r.Add("drink", DrinkScene.build);
+        r.Add("flower1", FlowerScene.build1);
+        r.Add("flower2", FlowerScene.build2);
         foreach (var row in SceneCycle.Rows)
             foreach (var name in row.Scenes)
                 if (!r.IsKnown(name)) r.Add(name, null);

@@ -80,8 +80,8 @@ public static class DrinkLook
     {
         string tag = good ? "good" : "bad";
         var o = s.Create(tag, null, at).Tagged(tag);
-        o.Shape(Shape.Cylinder, good ? GoodPad : BadPad, new Vector3(1.0f, 0.04f, 1.0f), new Vector3(0, 0.04f, 0));
-        o.Shape(Shape.Torus, good ? Palette.Gain : Palette.Loss, new Vector3(1.1f, 0.6f, 1.1f), new Vector3(0, 0.06f, 0));
+        o.Shape(Shape.Cylinder, good ? GoodPad : BadPad, new Vector3(1.0f, 0.02f, 1.0f), new Vector3(0, 0.08f, 0));
+        o.Shape(Shape.Torus, good ? Palette.Gain : Palette.Loss, new Vector3(1.1f, 0.6f, 1.1f), new Vector3(0, 0.09f, 0));
         // A bottle hangs upside down over the cell, its neck pointing at the glass.
         var bottle = good ? JuiceJug : SludgeJug;
         o.Shape(Shape.Cylinder, bottle, new Vector3(0.6f, 0.8f, 0.6f), new Vector3(0, 3.45f, 0), shadow: true);

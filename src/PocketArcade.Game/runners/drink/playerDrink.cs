@@ -1,5 +1,6 @@
 using System.Numerics;
 using PocketArcade.Frame;
+using PocketArcade.Kit;
 using PocketArcade.Platform;
 
 namespace PocketArcade.Runners;
@@ -76,6 +77,7 @@ public sealed class playerDrink : Behaviour
         {
             touched.SetActive(false);
             lemonCount++;
+            Sfx.Gain(Game);
             Invoke(nameof(lemonCheck), 0.1f);
         }
         if (tag == "finish") win();
@@ -87,6 +89,8 @@ public sealed class playerDrink : Behaviour
         canTake = false;
         Invoke(nameof(resetTake), 0.4f);
         bevCount += by;
+        if (by > 0) Sfx.Gain(Game, Sfx.GateGood);
+        else Sfx.Loss(Game, Sfx.GateBad);
         Invoke(nameof(bevCheck), 0.1f);
     }
 
