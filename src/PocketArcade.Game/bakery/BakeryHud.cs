@@ -29,13 +29,13 @@ public static class BakeryHud
     static (GameObject menu, Label owned, Label price) Menu(GameObject canvas, string name, string title, playerBakery player, string buy)
     {
         // Low on the screen, clear of the farmer, above the hint.
-        var menu = Ui.Panel(canvas, name, 80, 650, 380, 230);
+        var menu = Ui.Panel(canvas, name, 80, 650, 380, 230, new Color(20, 24, 40, 225));
         var head = Ui.Label(menu, name + "Title", title, 20, 12, 340, 44, 34, color: Palette.Accent);
         var owned = Ui.Label(menu, name + "Owned", "", 20, 62, 200, 90, 30, TextAlign.Left);
         var price = Ui.Label(menu, name + "Price", "", 20, 160, 180, 50, 36, TextAlign.Left, color: Palette.Gold.Color);
         // Over the plate, under the button.
         foreach (var l in new[] { head, owned, price }) l.GameObject.Get<UiRect>()!.Order = 6;
-        Ui.Button(menu, name + "Buy", "Buy", 210, 120, 150, 90, player, buy);
+        Ui.Button(menu, name + "Buy", "Buy", 210, 120, 150, 90, player, buy).Add(new Affordable { price = price });
         menu.SetActive(false);
         return (menu, owned, price);
     }

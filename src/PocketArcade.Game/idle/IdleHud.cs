@@ -35,7 +35,9 @@ public static class IdleHud
         OnTop(Ui.Label(menu, name + "Title", title, 24, y, 220, 40, 30, TextAlign.Left));
         var level = OnTop(Ui.Label(menu, name + "LevelText", "", 24, y + 44, 170, 40, 26, TextAlign.Left, color: Palette.Accent));
         var price = OnTop(Ui.Label(menu, name + "PriceText", "", 196, y + 44, 110, 40, 26, TextAlign.Left, color: Palette.Gold.Color));
-        Ui.Button(menu, name + "Buy", "Buy", 310, y + 6, 150, 80, target, method).Get<UiRect>()!.Order = 11;
+        var buy = Ui.Button(menu, name + "Buy", "Buy", 310, y + 6, 150, 80, target, method);
+        buy.Get<UiRect>()!.Order = 11;
+        buy.Add(new Affordable { price = price });
         return (level, price);
     }
 
