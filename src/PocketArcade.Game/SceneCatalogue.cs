@@ -40,6 +40,8 @@ public static class SceneCatalogue
         r.Add("orchard", Orchard.OrchardScene.build);
         r.Add("bee", BeeScene.build);
         r.Add("bee2", BeeScene.build2);
+        r.Add("mouse", MouseScene.build);
+        r.Add("mouse2", MouseScene.build2);
         r.Add("burger1", BurgerScene.build1);
         r.Add("burger2", BurgerScene.build2);
         r.Add("drink", DrinkScene.build);
