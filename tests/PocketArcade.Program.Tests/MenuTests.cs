@@ -31,7 +31,8 @@ public class MenuTests
         Assert.True(menu.Press(Centre(menu.ButtonRect)));
         Assert.True(menu.Open);
         Assert.NotEmpty(menu.Entries);
-        var (choice, rect) = menu.Entries[^1];
+        // The last card shown without scrolling: the list grows with every game built.
+        var (choice, rect) = menu.Entries.Last(e => e.Rect.Y + e.Rect.Height <= Menu.ListArea.Y + Menu.ListArea.Height);
         Assert.True(menu.Press(Centre(rect)));
         Assert.True(menu.Open); // chosen on lifting the finger, not on pressing
         menu.Release(Centre(rect));
