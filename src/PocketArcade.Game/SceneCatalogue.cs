@@ -47,6 +47,8 @@ public static class SceneCatalogue
         r.Add("drink", DrinkScene.build);
         r.Add("flower1", FlowerScene.build1);
         r.Add("flower2", FlowerScene.build2);
+        r.Add("preg", PregScene.build);
+        r.Add("preg2", PregScene.build2);
         foreach (var row in SceneCycle.Rows)
             foreach (var name in row.Scenes)
                 if (!r.IsKnown(name)) r.Add(name, null);

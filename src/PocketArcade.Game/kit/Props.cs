@@ -83,12 +83,13 @@ public static class Props
     public static GameObject FinishLine(Scene s, float z, float width, string tag = "finish", GameObject? parent = null)
     {
         var f = s.Create("finish", parent, new Vector3(0, 0, z)).Tagged(tag);
+        // The squares sit just above a runner lane's top (0.065), or the lane would cover them.
         int squares = 10;
         float sq = width / squares;
         for (int row = 0; row < 2; row++)
             for (int i = 0; i < squares; i++)
                 f.Shape(Shape.Box, (i + row) % 2 == 0 ? Palette.FinishA : Palette.FinishB,
-                    new Vector3(sq, 0.03f, sq), new Vector3(-width / 2 + sq * (i + 0.5f), 0.02f, (row - 0.5f) * sq));
+                    new Vector3(sq, 0.03f, sq), new Vector3(-width / 2 + sq * (i + 0.5f), 0.08f, (row - 0.5f) * sq));
         f.Shape(Shape.Box, Palette.FinishB, new Vector3(0.25f, 3.2f, 0.25f), new Vector3(-width / 2 - 0.2f, 1.6f, 0));
         f.Shape(Shape.Box, Palette.FinishB, new Vector3(0.25f, 3.2f, 0.25f), new Vector3(width / 2 + 0.2f, 1.6f, 0));
         f.Shape(Shape.Box, Palette.FinishA, new Vector3(width + 0.6f, 0.5f, 0.2f), new Vector3(0, 3.1f, 0));
