@@ -1,0 +1,47 @@
+using System.Globalization;
+using System.Text;
+
+namespace PocketArcade.Tests.Skill;
+
+/// <summary>
+/// Presses and lifts on-screen controls the way a finger would, and writes down each one at the
+/// frame it happened as a line of a play script, so a headless playthrough can be replayed in the window.
+/// </summary>
+public sealed class Hand(Sim sim)
+{
+    readonly StringBuilder script = new();
+
+    public Sim Sim => sim;
+
+    public void Press(string method)
+    {
+        Assert.True(sim.Game.Input.Press(method), $"no shown control calls {method}()");
+        Line("press " + method);
+    }
+
+    /// <summary>
+    /// Lifts the finger and waits a few frames: the lift lands at the start of a frame, so a
+    /// press in the same frame in a slow window would be lifted with it.
+    /// </summary>
+    public void Release()
+    {
+        sim.Game.Input.Release();
+        Line("release");
+        sim.Frames(3);
+    }
+
+    public void Tap(string method)
+    {
+        sim.Tap(method);
+        Line("tap " + method);
+    }
+
+    /// <summary>A script line due before the next frame: its time is the frames run so far, rounded down.</summary>
+    void Line(string what)
+    {
+        double t = Math.Floor(sim.Game.Clock.FrameCount / 60.0 * 10000) / 10000;
+        script.Append(t.ToString("0.0000", CultureInfo.InvariantCulture)).Append(' ').Append(what).Append('\n');
+    }
+
+    public string Script(string heading) => "# " + heading + "\n" + script;
+}

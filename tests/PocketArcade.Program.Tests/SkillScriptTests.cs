@@ -1,0 +1,36 @@
+namespace PocketArcade.Program.Tests;
+
+/// <summary>
+/// The skill games' play scripts, the ones used to play each level in the window, replayed
+/// headless through the command line: each must still reach the end it was written for.
+/// </summary>
+public class SkillScriptTests
+{
+    static string ScriptFile(string name)
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "PocketArcade.slnx"))) dir = dir.Parent;
+        Assert.NotNull(dir);
+        return Path.Combine(dir.FullName, "tests", "PocketArcade.Game.Tests", "skill", "scripts", name + ".txt");
+    }
+
+    [Theory]
+    [InlineData("fabric0-win", "fabric0", 25, true, "fabric1")]
+    [InlineData("fabric1-win", "fabric1", 30, true, "fabric1")]
+    [InlineData("fabric2-win", "fabric2", 25, true, "fabric1")]
+    [InlineData("fabric0-fail", "fabric0", 8, false, "fabric0")]
+    public void ThePlayScriptReachesItsEnd(string script, string scene, double seconds, bool wins, string endScene)
+    {
+        using var dir = new DataDir();
+        var r = dir.Run("--scene", scene, "--headless", "--seconds", seconds.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "--seed", "2", "--script", ScriptFile(script), "--trace", "-");
+        Assert.Equal(0, r.Status);
+        var finished = r.Trace.Where(l => l.GetProperty("type").GetString() == "finished").ToList();
+        Assert.Equal(wins, finished.Any(l => l.GetProperty("success").GetBoolean()));
+        Assert.DoesNotContain(r.Trace, l => l.GetProperty("type").GetString() is "warning" or "error");
+        Assert.True(r.Trace.Where(l => l.GetProperty("type").GetString() == "tap").All(l => l.GetProperty("hit").GetBoolean()));
+        Assert.Equal(endScene, r.End.GetProperty("scene").GetString());
+        var stored = r.End.GetProperty("settings");
+        Assert.Equal(wins ? 2 : 1, stored.TryGetProperty("level", out var level) ? level.GetInt32() : 1);
+    }
+}
