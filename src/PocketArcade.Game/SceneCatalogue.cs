@@ -1,6 +1,7 @@
 using PocketArcade.Frame;
 using PocketArcade.Platform;
 using PocketArcade.Runners;
+using PocketArcade.Skill;
 
 namespace PocketArcade;
 
@@ -49,9 +50,9 @@ public static class SceneCatalogue
         r.Add("flower2", FlowerScene.build2);
         r.Add("preg", PregScene.build);
         r.Add("preg2", PregScene.build2);
-        r.Add("fabric0", Skill.FabricScene.build0);
-        r.Add("fabric1", Skill.FabricScene.build1);
-        r.Add("fabric2", Skill.FabricScene.build2);
+        r.Add("fabric0", FabricScene.build0);
+        r.Add("fabric1", FabricScene.build1);
+        r.Add("fabric2", FabricScene.build2);
         foreach (var row in SceneCycle.Rows)
             foreach (var name in row.Scenes)
                 if (!r.IsKnown(name)) r.Add(name, null);

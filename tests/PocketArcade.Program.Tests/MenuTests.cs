@@ -24,7 +24,9 @@ public class MenuTests
     public void ListsEveryBuiltMiniGameAndOpensItsFirstScene()
     {
         var (game, menu) = Start();
-        var expected = SceneCatalogue.Minigames().Where(m => game.Scenes.IsBuilt(m.Scenes[0])).Select(m => m.Title);
+        // Grouped by family, in the catalogue's order within each.
+        var expected = SceneCatalogue.Families.SelectMany(f => SceneCatalogue.Minigames()
+            .Where(m => m.Family == f && game.Scenes.IsBuilt(m.Scenes[0]))).Select(m => m.Title);
         Assert.Equal(expected, menu.Entries.Select(e => e.Game.Title));
 
         Assert.False(menu.Press(new Vector2(270, 500)));  // closed: the press belongs to the scene
