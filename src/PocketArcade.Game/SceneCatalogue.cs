@@ -43,6 +43,8 @@ public static class SceneCatalogue
         r.Add("bee2", BeeScene.build2);
         r.Add("mouse", MouseScene.build);
         r.Add("mouse2", MouseScene.build2);
+        r.Add("cake", CakeScene.build);
+        r.Add("cake2", CakeScene.build2);
         r.Add("burger1", BurgerScene.build1);
         r.Add("burger2", BurgerScene.build2);
         r.Add("drink", DrinkScene.build);
