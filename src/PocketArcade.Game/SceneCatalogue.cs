@@ -55,6 +55,8 @@ public static class SceneCatalogue
         r.Add("fabric0", FabricScene.build0);
         r.Add("fabric1", FabricScene.build1);
         r.Add("fabric2", FabricScene.build2);
+        r.Add("bridge", BridgeScene.build);
+        r.Add("bridge2", BridgeScene.build2);
         foreach (var row in SceneCycle.Rows)
             foreach (var name in row.Scenes)
                 if (!r.IsKnown(name)) r.Add(name, null);
