@@ -113,7 +113,7 @@ public static class Cli
             // Building the first scene runs the game's code: a fault there is the game's, not the command line's.
             s.Game.Start(s.Options.Scene);
             if (s.Options.Windowed) status = Window.WindowHost.Run(s, stderr);
-            else s.RunHeadless();
+            else s.RunHeadless(stderr);
         }
         catch (Exception e)
         {

@@ -10,7 +10,7 @@ public sealed class Options
         "usage: pocket-arcade [--scene NAME] [--data DIR] [--seed N] [--set KEY=VALUE]...\n" +
         "                     [--headless] [--seconds S | --frames N] [--fps N]\n" +
         "                     [--script FILE] [--trace FILE|-] [--dump CLASS[,CLASS]]\n" +
-        "                     [--screenshot FILE] [--mute] [--list] [--verbose]";
+        "                     [--screenshot FILE] [--window WxH] [--mute] [--list] [--verbose]";
 
     public string Scene = SceneCatalogue.FirstScene;
     public bool SceneGiven;
@@ -28,6 +28,8 @@ public sealed class Options
     public bool List;
     public bool Verbose;
     public bool Mute;
+    /// <summary>The window's size at start, in pixels; the layout scales to it.</summary>
+    public (int W, int H) Window = (540, 960);
     public bool Help;
 
     /// <summary>A window opens unless the run is headless; a screenshot always needs one.</summary>
@@ -91,6 +93,7 @@ public sealed class Options
                 case "--list": Flag(); o.List = true; break;
                 case "--verbose": Flag(); o.Verbose = true; break;
                 case "--mute": Flag(); o.Mute = true; break;
+                case "--window": o.Window = Size(arg, Value()); break;
                 case "--help" or "-h": o.Help = true; break;
                 default:
                     throw new UsageException(arg.StartsWith('-') ? $"unknown option {arg}" : $"unexpected argument \"{arg}\"");
@@ -101,6 +104,15 @@ public sealed class Options
         if (o.Headless && o.Screenshot == null && o.Seconds == null && o.Frames == null)
             throw new UsageException("--headless needs --seconds or --frames to know when to stop");
         return o;
+    }
+
+    static (int, int) Size(string arg, string v)
+    {
+        var parts = v.ToLowerInvariant().Split('x');
+        if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.None, Inv, out int w) && int.TryParse(parts[1], NumberStyles.None, Inv, out int h)
+            && w >= 270 && h >= 480 && w <= 8192 && h <= 8192)
+            return (w, h);
+        throw new UsageException($"{arg} takes WIDTHxHEIGHT in pixels, at least 270x480, not \"{v}\"");
     }
 
     static string NonEmpty(string arg, string v) =>

@@ -58,11 +58,19 @@ public sealed class Session
     /// <summary>Opens or closes the menu, as the menu button or Esc would.</summary>
     public void ToggleMenu() => Menu.Toggle();
 
-    /// <summary>Frames of exactly 1/fps seconds, as fast as the machine allows.</summary>
-    public void RunHeadless()
+    /// <summary>Frames of exactly 1/fps seconds, as fast as the machine allows; with --verbose, what they cost.</summary>
+    public void RunHeadless(TextWriter stderr)
     {
         if (!FixedStep) throw new InvalidOperationException("a headless run steps fixed frames");
         double dt = 1.0 / Options.Fps;
-        while (!Done) Frame(dt);
+        var costs = new FrameCosts("game");
+        var watch = new System.Diagnostics.Stopwatch();
+        while (!Done)
+        {
+            watch.Restart();
+            Frame(dt);
+            costs.Add(watch.Elapsed.TotalMilliseconds);
+        }
+        if (Options.Verbose) stderr.WriteLine($"pocket-arcade: {costs.Count} frames headless; per frame (mean / p99) {costs.Summary()}");
     }
 }

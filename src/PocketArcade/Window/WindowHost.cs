@@ -32,8 +32,10 @@ public static class WindowHost
         var game = session.Game;
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         var glyphs = Text.Prepare();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow((int)P.UiRect.ReferenceWidth, (int)P.UiRect.ReferenceHeight, "Pocket Arcade");
+        // Edges are smoothed by a pass of our own (Smoothing): multisampling's resolve on every swap cost a
+        // software renderer more than the whole rest of the frame.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(options.Window.W, options.Window.H, "Pocket Arcade");
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
         try
         {
@@ -47,9 +49,13 @@ public static class WindowHost
             using var text = new Text(glyphs.GetAwaiter().GetResult());
             double fontAt = Ms();
             using var scene = new SceneDrawer();
+            using var smoothing = new Smoothing();
+            if (options.Verbose) stderr.WriteLine($"pocket-arcade: renderer {smoothing.Renderer ?? "unknown"}");
             double shapesAt = Ms();
             var watch = new Stopwatch();
-            double updateMs = 0, drawMs = 0, worstMs = 0;
+            var costs = new FrameCosts("game", "draw", "present");
+            var present = new Stopwatch();
+            var wall = new Stopwatch();
             var ui = new UiDrawer(text);
             var menu = session.Menu;
             menu.Font = text;
@@ -79,16 +85,21 @@ public static class WindowHost
                 bool last = session.Done;
                 watch.Restart();
                 Raylib.BeginDrawing();
+                smoothing.Begin(w, h);
                 DrawFrame(game, scene, ui, menu, space, w, h);
+                smoothing.End();
                 Rlgl.DrawRenderBatchActive();
                 double d = watch.Elapsed.TotalMilliseconds;
-                if (!first) { updateMs += u; drawMs += d; worstMs = Math.Max(worstMs, u + d); }
                 if (last && options.Screenshot != null) { Save(options.Screenshot); shot = true; }
+                present.Restart();
                 Raylib.EndDrawing();
+                // Presenting includes the wait that holds the frame rate to its cap.
+                if (!first) costs.Add(u, d, present.Elapsed.TotalMilliseconds);
 
                 if (first)
                 {
                     first = false;
+                    wall.Start();
                     double ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
                     session.Trace.Window(ms);
                     if (options.Verbose)
@@ -106,8 +117,8 @@ public static class WindowHost
                 Raylib.EndDrawing();
             }
             if (options.Verbose && frames > 1)
-                stderr.WriteLine($"pocket-arcade: {frames} frames; per frame the game took {updateMs / (frames - 1):0.00} ms and drawing " +
-                    $"{drawMs / (frames - 1):0.00} ms on average, {worstMs:0.0} ms at worst (first frame aside)");
+                stderr.WriteLine($"pocket-arcade: {frames} frames at {costs.Count / Math.Max(1e-9, wall.Elapsed.TotalSeconds):0.0} fps; " +
+                    $"per frame (mean / p99, first frame aside) {costs.Summary()}");
             return Cli.Ok;
         }
         finally
