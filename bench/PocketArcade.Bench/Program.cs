@@ -68,8 +68,30 @@ foreach (var (agents, target) in new[] { (200, 1.0), (500, 3.0) })
     Console.WriteLine($"| {agents} | {r.FrameMicros / 1000:0.000} | {r.P99FrameMicros / 1000:0.000} | {searches:0.0} | at most {target:0} ms |");
 }
 Console.WriteLine();
+Console.WriteLine("Contacts: 300 balls (r 0.2 m, bounce 0.3) dropped into a 4 x 4 m pit; step cost per second of game time");
+Console.WriteLine();
+Console.WriteLine("| second | step (ms) | balls moving |");
+Console.WriteLine("|---:|---:|---:|");
+MeasurePile(300, seconds: 10);
+Console.WriteLine();
 MeasureWrites(args.Contains("--long") ? 2000 : 300);
 return 0;
+
+// The pile's step cost while it falls and settles, then while it lies still (target: 0.5 ms).
+static void MeasurePile(int balls, int seconds)
+{
+    var game = new Game(new SceneRegistry(), Settings.InMemory(), seed: 1);
+    var scene = game.StartWith("pile", PileScene.Builder(balls, seed: 1));
+    var timer = scene.All<StepTimer>().Single();
+    var bodies = scene.All<Body>().ToList();
+    for (int s = 1; s <= seconds; s++)
+    {
+        timer.Reset();
+        for (int i = 0; i < 60; i++) game.Frame(1.0 / 60);
+        int moving = bodies.Count(b => b.Velocity.Length() > 0.01f);
+        Console.WriteLine($"| {s} | {Micros(timer.StepTicks) / Math.Max(1, timer.Steps) / 1000:0.000} | {moving} |");
+    }
+}
 
 // A stored setting is written through to disk on the game's thread: what one write costs.
 static void MeasureWrites(int writes)

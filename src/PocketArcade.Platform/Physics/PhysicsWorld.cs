@@ -3,12 +3,13 @@ using System.Numerics;
 namespace PocketArcade.Platform;
 
 /// <summary>
-/// One physics step: agents and dynamic bodies move, dynamic bodies are pushed out of solid
-/// colliders, then overlaps are found and trigger enter / stay / exit are dispatched.
+/// One physics step: agents and dynamic bodies move, solid contacts are solved (Contacts), then
+/// overlaps are found and trigger enter / stay / exit are dispatched, then the 2D pass.
 ///
 /// A pair is tested when at least one side has a body and at least one side is a trigger.
 /// Colliders without a body sit in a uniform grid on the ground plane and are re-filed only
-/// when they move, so a step costs about the number of movers times their neighbourhood.
+/// when they move; colliders with a body are filed in a cell hash every step. So a step costs
+/// about the number of movers times their neighbourhood.
 /// </summary>
 public sealed class PhysicsWorld
 {
@@ -27,13 +28,19 @@ public sealed class PhysicsWorld
     Dictionary<long, (Collider a, Collider b)> current = new(), next = new();
     readonly List<long> order = new();
     readonly Physics2D physics2D;
+    readonly Contacts contacts;
+    readonly CellHash moverHash = new(2f);
+    readonly List<int> found = new();
+    WorldShape[] shapes = new WorldShape[64];
     int serial, stamp;
-    bool moversDirty;
+    bool moversDirty, bodiesDirty;
+    int wokenAt;
 
     internal PhysicsWorld(Scene scene)
     {
         this.scene = scene;
         physics2D = new Physics2D();
+        contacts = new Contacts(this);
         Nav = new NavGrid(this);
     }
 
@@ -61,6 +68,8 @@ public sealed class PhysicsWorld
         Unfile(c);
         all.Remove(c);
         movers.Remove(c);
+        if (c.AttachedBody != null) bodiesDirty = true;
+        else if (!c.IsTrigger) Nav.Version++;
         ColliderCount--;
         c.Serial = -1;
         DropPairsOf(c.GameObject);
@@ -138,13 +147,13 @@ public sealed class PhysicsWorld
     internal void Step(float dt)
     {
         RefreshMovers();
+        if (bodiesDirty) { bodiesDirty = false; bodies.RemoveAll(b => b.GameObject.Destroyed); }
+        // A solid standing thing moved, shown or hidden: sleeping bodies may have lost their floor.
+        if (wokenAt != Nav.Version) { wokenAt = Nav.Version; foreach (var b in bodies) b.StillFor = 0; }
         crowd.Step(dt, Nav);
         foreach (var b in bodies)
-            if (!b.IsKinematic && b.GameObject.ActiveInHierarchy)
-            {
-                b.Integrate(dt);
-                ResolveContacts(b);
-            }
+            if (!b.IsKinematic && b.GameObject.ActiveInHierarchy) b.Integrate(dt);
+        contacts.Solve(movers, bodies, dt);
         RefileMoved();
         FindOverlaps();
         Dispatch();
@@ -232,49 +241,19 @@ public sealed class PhysicsWorld
         return candidates;
     }
 
-    void ResolveContacts(Body body)
-    {
-        body.Grounded = false;
-        body.TouchingWall = false;
-        foreach (var own in movers)
-        {
-            if (own.AttachedBody != body || own.IsTrigger || !own.Live) continue;
-            for (int pass = 0; pass < 2; pass++)
-            {
-                var shape = own.World();
-                var box = shape.Bounds();
-                bool pushed = false;
-                foreach (var other in Query(box))
-                {
-                    if (other.IsTrigger || !other.Live) continue;
-                    if (!other.Bounds.Overlaps(box)) continue;
-                    var push = Narrow.Push(shape, other.World());
-                    if (push == Vector3.Zero) continue;
-                    body.GameObject.Position += push;
-                    var n = Vector3.Normalize(push);
-                    float into = Vector3.Dot(body.Velocity, n);
-                    if (into < 0) body.Velocity -= n * into;
-                    if (n.Y > 0.6f) body.Grounded = true; else body.TouchingWall = true;
-                    shape = own.World();
-                    box = shape.Bounds();
-                    pushed = true;
-                }
-                if (!pushed) break;
-            }
-        }
-    }
-
     void FindOverlaps()
     {
         next.Clear();
         int n = movers.Count;
-        Span<WorldShape> shapes = n <= 512 ? stackalloc WorldShape[n] : new WorldShape[n];
+        if (shapes.Length < n) { shapes = new WorldShape[n * 2]; }
+        moverHash.Clear();
         for (int i = 0; i < n; i++)
         {
             var m = movers[i];
             if (!m.Live) continue;
             shapes[i] = m.World();
             m.Bounds = shapes[i].Bounds();
+            moverHash.Insert(i, m.Bounds.Min.X, m.Bounds.Min.Z, m.Bounds.Max.X, m.Bounds.Max.Z);
             foreach (var other in Query(m.Bounds))
             {
                 if (!(m.IsTrigger || other.IsTrigger) || !other.Live || other.GameObject == m.GameObject) continue;
@@ -282,14 +261,17 @@ public sealed class PhysicsWorld
                 if (Narrow.Overlap(shapes[i], other.World())) AddPair(m, other);
             }
         }
+        // Moving pairs through the hash: each mover meets only those filed in its cells.
         for (int i = 0; i < n; i++)
         {
             var a = movers[i];
             if (!a.Live) continue;
-            for (int j = i + 1; j < n; j++)
+            moverHash.Query(a.Bounds.Min.X, a.Bounds.Min.Z, a.Bounds.Max.X, a.Bounds.Max.Z, found);
+            foreach (int j in found)
             {
+                if (j <= i) continue;
                 var b = movers[j];
-                if (!(a.IsTrigger || b.IsTrigger) || !b.Live || a.AttachedBody == b.AttachedBody) continue;
+                if (!(a.IsTrigger || b.IsTrigger) || a.AttachedBody == b.AttachedBody) continue;
                 if (!a.Bounds.Overlaps(b.Bounds)) continue;
                 if (Narrow.Overlap(shapes[i], shapes[j])) AddPair(a, b);
             }

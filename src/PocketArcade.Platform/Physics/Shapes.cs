@@ -27,6 +27,9 @@ internal readonly struct WorldShape
     public static WorldShape Capsule(Vector3 a, Vector3 b, float r) => new(ShapeKind.Capsule, a, b, r, Quaternion.Identity, default);
     public static WorldShape Box(Vector3 c, Quaternion q, Vector3 half) => new(ShapeKind.Box, c, c, 0, q, half);
 
+    /// <summary>The same shape moved by d.</summary>
+    public WorldShape Moved(Vector3 d) => d == Vector3.Zero ? this : new(Kind, A + d, B + d, Radius, Rotation, Half);
+
     public Aabb Bounds()
     {
         if (Kind == ShapeKind.Box)
@@ -66,6 +69,14 @@ internal static class Narrow
     /// <summary>How far to move a so that it no longer overlaps the solid b; zero when apart.</summary>
     public static Vector3 Push(in WorldShape a, in WorldShape b)
     {
+        if (a.Kind == ShapeKind.Sphere && b.Kind == ShapeKind.Sphere)
+        {
+            var d = a.A - b.A;
+            float r = a.Radius + b.Radius, dsq = d.LengthSquared();
+            if (dsq >= r * r) return Vector3.Zero;
+            float len = MathF.Sqrt(dsq);
+            return len > 1e-5f ? d * ((r - len) / len) : new Vector3(0, r, 0);
+        }
         if (a.Kind != ShapeKind.Box && b.Kind == ShapeKind.Box)
         {
             var (p, q) = ClosestSegmentBox(a.A, a.B, b);
@@ -84,7 +95,8 @@ internal static class Narrow
             if (len >= r) return Vector3.Zero;
             return len > 1e-5f ? d / len * (r - len) : new Vector3(0, r, 0);
         }
-        // Box against anything: separate the world bounds along the smallest axis.
+        if (a.Kind == ShapeKind.Box && b.Kind != ShapeKind.Box) return -Push(b, a);
+        // Box against box: separate the world bounds along the smallest axis.
         var ba = a.Bounds(); var bb = b.Bounds();
         if (!ba.Overlaps(bb)) return Vector3.Zero;
         if (b.Kind == ShapeKind.Box && !BoxBox(a, b)) return Vector3.Zero;
