@@ -32,6 +32,7 @@ public static class WindowHost
         var game = session.Game;
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         var glyphs = Text.Prepare();
+        Warmup.Start();
         // Edges are smoothed by a pass of our own (Smoothing): multisampling's resolve on every swap cost a
         // software renderer more than the whole rest of the frame.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
