@@ -18,6 +18,8 @@ public sealed class Clock
     /// <summary>Real (unscaled) time since the run began, in ticks.</summary>
     public long UnscaledTicks { get; internal set; }
     public long FrameTicks { get; internal set; }
+    /// <summary>The real (unscaled) length of this frame, in ticks.</summary>
+    public long RealFrameTicks { get; internal set; }
     public bool InStep { get; internal set; }
     public int FrameCount { get; internal set; }
 
@@ -27,6 +29,9 @@ public sealed class Clock
 
     /// <summary>The frame time, or the step time when read inside a physics step.</summary>
     public float DeltaTime => InStep ? StepSeconds : (float)((double)FrameTicks / TicksPerSecond);
+
+    /// <summary>The real seconds of this frame, whatever the time scale.</summary>
+    public float RealDeltaTime => (float)((double)RealFrameTicks / TicksPerSecond);
 
     public float TimeScale
     {

@@ -20,6 +20,7 @@ public sealed class Game
         Clock = new Clock();
         Log = new Log(Clock);
         Chance = new Chance(seed);
+        Effects = new Chance(unchecked(seed * 7919 + 17));
         Analytics = new Analytics();
         Sounds = new Sounds();
         Input = new InputState(this);
@@ -32,6 +33,8 @@ public sealed class Game
     public Clock Clock { get; }
     public Log Log { get; }
     public Chance Chance { get; }
+    /// <summary>The source of looks only (particle seeds), apart from Chance so effects never change a run.</summary>
+    public Chance Effects { get; }
     public Analytics Analytics { get; }
     public Sounds Sounds { get; }
     public InputState Input { get; }
@@ -63,6 +66,7 @@ public sealed class Game
         long real = Math.Max(0, Clock.ToTicks(realSeconds));
         clock.UnscaledTicks += real;
         clock.FrameCount++;
+        clock.RealFrameTicks = real;
         clock.FrameTicks = (long)Math.Round(real * (double)clock.TimeScale);
 
         Input.BeginFrame();
