@@ -57,6 +57,10 @@ public static class SceneCatalogue
         r.Add("fabric2", FabricScene.build2);
         r.Add("bridge", BridgeScene.build);
         r.Add("bridge2", BridgeScene.build2);
+        r.Add("ice1", IceScene.build1);
+        r.Add("ice2", IceScene.build2);
+        r.Add("iceOne", IceShovelScene.buildOne);
+        r.Add("iceTwo", IceShovelScene.buildTwo);
         foreach (var row in SceneCycle.Rows)
             foreach (var name in row.Scenes)
                 if (!r.IsKnown(name)) r.Add(name, null);

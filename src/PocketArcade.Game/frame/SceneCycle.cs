@@ -5,14 +5,14 @@ namespace PocketArcade.Frame;
 /// <summary>
 /// Which scene each level mini-game's next() loads for a level number. A row names the scenes
 /// for levels 1, 2, … in order, then the scenes a random draw picks from for every higher
-/// level; a null pick loads nothing and the running scene stays.
+/// level.
 /// </summary>
 public static class SceneCycle
 {
-    public sealed record Row(string Game, string Behaviour, string[] Scenes, string[] ByLevel, string?[] Pick)
+    public sealed record Row(string Game, string Behaviour, string[] Scenes, string[] ByLevel, string[] Pick)
     {
         /// <summary>The scene for a level, drawing from chance where the row says so.</summary>
-        public string? SceneFor(int level, Chance chance)
+        public string SceneFor(int level, Chance chance)
         {
             if (level >= 1 && level <= ByLevel.Length) return ByLevel[level - 1];
             return Pick.Length == 1 ? Pick[0] : Pick[chance.Range(0, Pick.Length - 1)];
@@ -21,7 +21,7 @@ public static class SceneCycle
         public string First => Scenes[0];
     }
 
-    static Row R(string game, string behaviour, string[] scenes, string[] byLevel, params string?[] pick)
+    static Row R(string game, string behaviour, string[] scenes, string[] byLevel, params string[] pick)
         => new(game, behaviour, scenes, byLevel, pick);
 
     static readonly string[] none = [];
@@ -34,7 +34,8 @@ public static class SceneCycle
         R("Beans bounce", "beansCheck", ["beans", "beans2", "beans3", "beans4", "beans5", "beans6"],
             ["beans", "beans2", "beans3", "beans4", "beans5", "beans6"], "beans3", "beans4", "beans5", "beans6"),
         R("Burger stack", "burgerPlayer", ["burger1", "burger2"], ["burger2", "burger1", "burger2"], "burger1", "burger2"),
-        R("Ice shovel", "iceShovel", ["ice1", "iceTwo"], ["ice1", "iceTwo"], "ice1", "iceTwo"),
+        // "ice1" is the scoop runner's; the shovel has a first scene of its own.
+        R("Ice shovel", "iceShovel", ["iceOne", "iceTwo"], ["iceOne", "iceTwo"], "iceOne", "iceTwo"),
         R("Ice cream runner", "playerIce", ["ice1", "ice2"], ["ice1", "ice2", "ice2"], "ice1", "ice2"),
         R("Bee swarm", "playerBee", ["bee", "bee2"], ["bee2", "bee"], "bee", "bee2"),
         R("Bridge runner", "playerBridge", ["bridge", "bridge2"], ["bridge2"], "bridge", "bridge2"),
@@ -47,8 +48,7 @@ public static class SceneCycle
         R("Election runner", "playerVote", ["vote", "vote2"], ["vote2", "vote", "vote2"], "vote", "vote2"),
         R("Toilet cleaning", "playerWc", ["wc", "wc2"], ["wc2", "wc"], "wc", "wc2"),
         R("Cake runner", "playerCake", ["cake", "cake2"], ["cake2", "cake"], "cake", "cake2"),
-        // The third draw has no scene: the press stores the level and the scene stays.
-        R("Clothes runner", "playerClothes", ["clothes", "clothes2"], ["clothes2", "clothes"], "clothes", "clothes2", null),
+        R("Clothes runner", "playerClothes", ["clothes", "clothes2"], ["clothes2", "clothes"], "clothes", "clothes2"),
         R("Cube sorting", "playerCube", ["cube2", "cube3", "cubex", "cubex2"], ["cube2", "cube3", "cubex", "cubex2"], "cube3", "cubex", "cubex2"),
         R("Drink runner", "playerDrink", ["drink"], none, "drink"),
         R("Fishing", "playerFish", ["fish"], none, "fish"),
@@ -62,10 +62,6 @@ public static class SceneCycle
         Rows.FirstOrDefault(r => r.Behaviour == behaviour)
         ?? throw new ArgumentException($"no scene cycle row for {behaviour}");
 
-    /// <summary>Loads the next scene for the behaviour's own row, or nothing where the row has none.</summary>
-    public static void Next(Behaviour b, int level)
-    {
-        var scene = For(b.GetType().Name).SceneFor(level, b.Chance);
-        if (scene != null) b.LoadScene(scene);
-    }
+    /// <summary>Loads the next scene for the behaviour's own row.</summary>
+    public static void Next(Behaviour b, int level) => b.LoadScene(For(b.GetType().Name).SceneFor(level, b.Chance));
 }

@@ -71,17 +71,4 @@ public class LevelFlowTests
         game.Frame(1.0 / 60);
         Assert.Equal("clothes2", game.Scene.Name);
     }
-
-    [Fact]
-    public void ADrawWithNoSceneLoadsNothingAndTheSceneStays()
-    {
-        // Find a seed whose first draw is the row's empty third choice.
-        int seed = Enumerable.Range(0, 100).First(s => new Chance(s).Range(0, 2) == 2);
-        var (game, p) = Start(3, seed);
-        var before = game.Scene;
-        p.next();
-        game.Frame(1.0 / 60);
-        Assert.Same(before, game.Scene);
-        Assert.Empty(game.Log.Warnings);
-    }
 }
