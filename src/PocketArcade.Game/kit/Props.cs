@@ -90,9 +90,18 @@ public static class Props
             for (int i = 0; i < squares; i++)
                 f.Shape(Shape.Box, (i + row) % 2 == 0 ? Palette.FinishA : Palette.FinishB,
                     new Vector3(sq, 0.03f, sq), new Vector3(-width / 2 + sq * (i + 0.5f), 0.08f, (row - 0.5f) * sq));
-        f.Shape(Shape.Box, Palette.FinishB, new Vector3(0.25f, 3.2f, 0.25f), new Vector3(-width / 2 - 0.2f, 1.6f, 0));
-        f.Shape(Shape.Box, Palette.FinishB, new Vector3(0.25f, 3.2f, 0.25f), new Vector3(width / 2 + 0.2f, 1.6f, 0));
-        f.Shape(Shape.Box, Palette.FinishA, new Vector3(width + 0.6f, 0.5f, 0.2f), new Vector3(0, 3.1f, 0));
+        // An arch over the line: two posts with gold tops and a checkered banner, seen from far down the lane.
+        foreach (int side in new[] { -1, 1 })
+        {
+            f.Shape(Shape.Cylinder, Palette.FinishB, new Vector3(0.28f, 3.5f, 0.28f), new Vector3(side * (width / 2 + 0.25f), 1.75f, 0));
+            f.Shape(Shape.Sphere, Palette.Gold, new Vector3(0.5f, 0.5f, 0.5f), new Vector3(side * (width / 2 + 0.25f), 3.6f, 0));
+        }
+        int cells = 12;
+        float span = width + 0.5f, cell = span / cells;
+        for (int row = 0; row < 2; row++)
+            for (int i = 0; i < cells; i++)
+                f.Shape(Shape.Box, (i + row) % 2 == 0 ? Palette.FinishA : Palette.FinishB,
+                    new Vector3(cell, 0.32f, 0.12f), new Vector3(-span / 2 + cell * (i + 0.5f), 2.95f + row * 0.32f, 0));
         f.Trigger(new Vector3(width + 2, 4, 0.6f), new Vector3(0, 2, 0));
         return f;
     }
