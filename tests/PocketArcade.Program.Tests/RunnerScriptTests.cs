@@ -1,0 +1,35 @@
+using System.Runtime.CompilerServices;
+
+namespace PocketArcade.Program.Tests;
+
+/// <summary>
+/// The runners' play scripts, the ones used to play each level in the window, replayed headless
+/// through the command line: each must still reach the end it was written for, and report it once.
+/// </summary>
+public class RunnerScriptTests
+{
+    // Found from this source file, so it holds wherever the build puts its outputs.
+    static string ScriptFile(string name, [CallerFilePath] string here = "") =>
+        Path.Combine(Path.GetDirectoryName(here)!, "..", "PocketArcade.Game.Tests", "runners", "scripts", name + ".txt");
+
+    [Theory]
+    [InlineData("preg-win", "preg", 16, 81, "preg2")]
+    [InlineData("preg2-win", "preg2", 18, 93, "preg2")]
+    [InlineData("preg-fail", "preg", 7, null, "preg")]
+    [InlineData("bridge-win", "bridge", 14, 7, "bridge2")]
+    [InlineData("bridge2-win", "bridge2", 15, 7, "bridge2")]
+    [InlineData("bridge-fail", "bridge", 8, null, "bridge")]
+    public void ThePlayScriptReachesItsEnd(string script, string scene, double seconds, int? winScore, string endScene)
+    {
+        using var dir = new DataDir();
+        var r = dir.Run("--scene", scene, "--headless", "--seconds", seconds.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "--script", ScriptFile(script), "--trace", "-");
+        Assert.Equal(0, r.Status);
+        var finished = Assert.Single(r.Trace, l => l.GetProperty("type").GetString() == "finished");
+        Assert.Equal(winScore != null, finished.GetProperty("success").GetBoolean());
+        Assert.Equal(winScore ?? 0, finished.GetProperty("score").GetSingle());
+        Assert.DoesNotContain(r.Trace, l => l.GetProperty("type").GetString() is "warning" or "error");
+        Assert.True(r.Trace.Where(l => l.GetProperty("type").GetString() == "tap").All(l => l.GetProperty("hit").GetBoolean()));
+        Assert.Equal(endScene, r.End.GetProperty("scene").GetString());
+    }
+}
