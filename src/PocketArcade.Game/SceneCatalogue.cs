@@ -61,6 +61,8 @@ public static class SceneCatalogue
         r.Add("ice2", IceScene.build2);
         r.Add("iceOne", IceShovelScene.buildOne);
         r.Add("iceTwo", IceShovelScene.buildTwo);
+        r.Add("vote", VoteScene.build);
+        r.Add("vote2", VoteScene.build2);
         foreach (var row in SceneCycle.Rows)
             foreach (var name in row.Scenes)
                 if (!r.IsKnown(name)) r.Add(name, null);

@@ -13,21 +13,24 @@ public class RunnerScriptTests
         Path.Combine(Path.GetDirectoryName(here)!, "..", "PocketArcade.Game.Tests", "runners", "scripts", name + ".txt");
 
     [Theory]
-    [InlineData("preg-win", "preg", 16, 81, "preg2")]
-    [InlineData("preg2-win", "preg2", 18, 93, "preg2")]
-    [InlineData("preg-fail", "preg", 7, null, "preg")]
-    [InlineData("bridge-win", "bridge", 14, 7, "bridge2")]
-    [InlineData("bridge2-win", "bridge2", 15, 7, "bridge2")]
-    [InlineData("bridge-fail", "bridge", 8, null, "bridge")]
-    public void ThePlayScriptReachesItsEnd(string script, string scene, double seconds, int? winScore, string endScene)
+    [InlineData("preg-win", "preg", 16, true, 81, "preg2")]
+    [InlineData("preg2-win", "preg2", 18, true, 93, "preg2")]
+    [InlineData("preg-fail", "preg", 7, false, 0, "preg")]
+    [InlineData("bridge-win", "bridge", 14, true, 7, "bridge2")]
+    [InlineData("bridge2-win", "bridge2", 15, true, 7, "bridge2")]
+    [InlineData("bridge-fail", "bridge", 8, false, 0, "bridge")]
+    [InlineData("vote-win", "vote", 14, true, 45, "vote2")]
+    [InlineData("vote2-win", "vote2", 13, true, 45.5f, "vote2")]
+    [InlineData("vote-lose", "vote", 13, false, 1.5f, "vote2")]
+    public void ThePlayScriptReachesItsEnd(string script, string scene, double seconds, bool wins, float score, string endScene)
     {
         using var dir = new DataDir();
         var r = dir.Run("--scene", scene, "--headless", "--seconds", seconds.ToString(System.Globalization.CultureInfo.InvariantCulture),
             "--script", ScriptFile(script), "--trace", "-");
         Assert.Equal(0, r.Status);
         var finished = Assert.Single(r.Trace, l => l.GetProperty("type").GetString() == "finished");
-        Assert.Equal(winScore != null, finished.GetProperty("success").GetBoolean());
-        Assert.Equal(winScore ?? 0, finished.GetProperty("score").GetSingle());
+        Assert.Equal(wins, finished.GetProperty("success").GetBoolean());
+        Assert.Equal(score, finished.GetProperty("score").GetSingle());
         Assert.DoesNotContain(r.Trace, l => l.GetProperty("type").GetString() is "warning" or "error");
         Assert.True(r.Trace.Where(l => l.GetProperty("type").GetString() == "tap").All(l => l.GetProperty("hit").GetBoolean()));
         Assert.Equal(endScene, r.End.GetProperty("scene").GetString());

@@ -19,8 +19,11 @@ public static class RunnerStage
     public static readonly Material BushLight = new("bushLight", Color.Hex("#86d977"));
     public static readonly Material Trunk = new("trunk", Color.Hex("#a9784f"));
 
-    /// <summary>Grass, the lane from z0 to z1 and a low wall along each side, with bushes beyond.</summary>
-    public static GameObject Lane(Scene s, float z0, float z1, float halfWidth, Material? lane = null)
+    /// <summary>
+    /// Grass, the lane from z0 to z1 and a low wall along each side, with bushes beyond;
+    /// clearLeft keeps that much more room free of bushes on the left (for a second lane there).
+    /// </summary>
+    public static GameObject Lane(Scene s, float z0, float z1, float halfWidth, Material? lane = null, float clearLeft = 0)
     {
         float length = z1 - z0, mid = (z0 + z1) / 2;
         Props.Ground(s, new Vector3(0, 0, mid), 40, length + 40, Palette.Grass);
@@ -36,18 +39,18 @@ public static class RunnerStage
             wall.Shape(Shape.Box, Palette.White, new Vector3(0.34f, 0.08f, length), new Vector3(0, 0.46f, 0));
             wall.Solid(new Vector3(0.3f, 0.6f, length), new Vector3(0, 0.3f, 0));
         }
-        Scenery(s, root, z0, z1, halfWidth);
+        Scenery(s, root, z0, z1, halfWidth, clearLeft);
         return root;
     }
 
     /// <summary>Round bushes and trees along both sides, spaced by a rule so every lane looks alike but not bare.</summary>
-    static void Scenery(Scene s, GameObject root, float z0, float z1, float halfWidth)
+    static void Scenery(Scene s, GameObject root, float z0, float z1, float halfWidth, float clearLeft)
     {
         int i = 0;
         for (float z = z0 + 2; z < z1 + 14; z += 6, i++)
             foreach (int side in new[] { -1, 1 })
             {
-                float x = side * (halfWidth + 2.2f + (i * 7 + side * 3) % 4 * 0.6f);
+                float x = side * (halfWidth + 2.2f + (side < 0 ? clearLeft : 0) + (i * 7 + side * 3) % 4 * 0.6f);
                 var o = s.Create("bush", root, new Vector3(x, 0, z - (z0 + z1) / 2 + (i % 3) * 1.3f));
                 if ((i + (side > 0 ? 1 : 0)) % 3 == 0)
                 {
