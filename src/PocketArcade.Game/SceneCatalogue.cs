@@ -45,6 +45,8 @@ public static class SceneCatalogue
         r.Add("mouse2", MouseScene.build2);
         r.Add("cake", CakeScene.build);
         r.Add("cake2", CakeScene.build2);
+        r.Add("pizza", PizzaScene.build);
+        r.Add("pizza2", PizzaScene.build2);
         r.Add("burger1", BurgerScene.build1);
         r.Add("burger2", BurgerScene.build2);
         r.Add("drink", DrinkScene.build);

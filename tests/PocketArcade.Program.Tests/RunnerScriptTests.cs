@@ -22,6 +22,13 @@ public class RunnerScriptTests
     [InlineData("vote-win", "vote", 14, true, 45, "vote2")]
     [InlineData("vote2-win", "vote2", 13, true, 45.5f, "vote2")]
     [InlineData("vote-lose", "vote", 13, false, 1.5f, "vote2")]
+    [InlineData("mouse-win", "mouse", 12, true, 10, "mouse2")]
+    [InlineData("mouse2-win", "mouse2", 13, true, 10, "mouse2")]
+    [InlineData("mouse-fail", "mouse", 11, false, 0, "mouse")]
+    [InlineData("cake-win", "cake", 15, true, 10, "cake2")]
+    [InlineData("cake2-win", "cake2", 14, true, 11, "cake2")]
+    [InlineData("pizza-win", "pizza", 16, true, 54, "pizza")]
+    [InlineData("pizza2-win", "pizza2", 16, true, 70, "pizza")]
     public void ThePlayScriptReachesItsEnd(string script, string scene, double seconds, bool wins, float score, string endScene)
     {
         using var dir = new DataDir();
