@@ -6,13 +6,9 @@ namespace PocketArcade.Program.Tests;
 /// </summary>
 public class SkillScriptTests
 {
-    static string ScriptFile(string name)
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "PocketArcade.slnx"))) dir = dir.Parent;
-        Assert.NotNull(dir);
-        return Path.Combine(dir.FullName, "tests", "PocketArcade.Game.Tests", "skill", "scripts", name + ".txt");
-    }
+    // Found from this source file, so a build kept outside the repository (PA_BUILD) finds them too.
+    static string ScriptFile(string name, [System.Runtime.CompilerServices.CallerFilePath] string here = "") =>
+        Path.Combine(Path.GetDirectoryName(here)!, "..", "PocketArcade.Game.Tests", "skill", "scripts", name + ".txt");
 
     [Theory]
     [InlineData("fabric0-win", "fabric0", 25, true, "fabric1")]
