@@ -214,6 +214,8 @@ public sealed class playerTree : Behaviour
     List<GameObject> stack = null!;
     List<GameObject> trees = null!;
     List<GameObject> blades = null!;
+    /// <summary>t1 … t49, bound once: what each tree's stored state was at the last check.</summary>
+    Row<int> standing;
     // Wood already paid for that is still running off the stack: a second sale while it drains
     // must not pay for it again.
     float unpaidDrain;
@@ -223,6 +225,7 @@ public sealed class playerTree : Behaviour
         stack = Rows.Of<GameObject>(this, "c");
         trees = Rows.Of<GameObject>(this, "tr");
         blades = Rows.Of<GameObject>(this, "blade");
+        standing = Rows.Bind<int>(this, "t");
         checkTree();
     }
 
@@ -237,7 +240,6 @@ public sealed class playerTree : Behaviour
         stage = Settings.GetInt("stage", 1);
         soldText.Text = "";
         if (length >= 1 && length <= 4) blades[length - 1].SetActive(true);
-        var standing = Rows.Of<int>(this, "t");
         for (int i = 0; i < standing.Count; i++)
             if (standing[i] == 0) trees[i].SetActive(false);
     }
@@ -264,7 +266,7 @@ public sealed class playerTree : Behaviour
             }
         }
         int sum = 0;
-        foreach (int t in Rows.Of<int>(this, "t")) sum += t;
+        for (int i = 0; i < standing.Count; i++) sum += standing[i];
         proceedCheck = sum;
         if (sum == 0) canProceed = true;
     }
@@ -367,9 +369,7 @@ public sealed class playerTree : Behaviour
 
     public void checkTree()
     {
-        var values = new List<int>(trees.Count);
-        for (int i = 1; i <= trees.Count; i++) values.Add(Settings.GetInt("tree" + Fmt.Int(i), 1));
-        Rows.Set(this, "t", values);
+        for (int i = 0; i < trees.Count; i++) standing[i] = Settings.GetInt("tree" + Fmt.Int(i + 1), 1);
     }
 
     public void movementReset() => treeCollided = false;

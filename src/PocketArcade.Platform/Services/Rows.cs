@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Linq.Expressions;
 using System.Reflection;
 using System.Text.RegularExpressions;
 
@@ -6,7 +7,8 @@ namespace PocketArcade.Platform;
 
 /// <summary>
 /// Numbered fields such as b, b2 … b31 or c1 … c70, collected by prefix in index order,
-/// so that rules over indices stay short while the fields keep their names.
+/// so that rules over indices stay short while the fields keep their names. Read a row once
+/// on load (Of), or Bind it there when its fields change later: never in a step or a frame.
 /// </summary>
 public static partial class Rows
 {
@@ -32,6 +34,33 @@ public static partial class Rows
 
     public static int Count(Type type, string prefix) => Fields(type, prefix).Length;
 
+    /// <summary>A live view of the row: reads and writes go straight to the fields, through accessors compiled once per class.</summary>
+    public static Row<T> Bind<T>(object owner, string prefix)
+    {
+        var access = (Access<T>)accessors.GetOrAdd((owner.GetType(), prefix, typeof(T)), key => Compile<T>(key.Item1, key.Item2));
+        return new Row<T>(owner, access);
+    }
+
+    static readonly ConcurrentDictionary<(Type, string, Type), object> accessors = new();
+
+    internal sealed record Access<T>(Func<object, T>[] Get, Action<object, T>[] Set);
+
+    static Access<T> Compile<T>(Type type, string prefix)
+    {
+        var fields = Fields(type, prefix);
+        var get = new Func<object, T>[fields.Length];
+        var set = new Action<object, T>[fields.Length];
+        for (int i = 0; i < fields.Length; i++)
+        {
+            var owner = Expression.Parameter(typeof(object));
+            var value = Expression.Parameter(typeof(T));
+            var field = Expression.Field(Expression.Convert(owner, type), fields[i]);
+            get[i] = Expression.Lambda<Func<object, T>>(Expression.Convert(field, typeof(T)), owner).Compile();
+            set[i] = Expression.Lambda<Action<object, T>>(Expression.Assign(field, Expression.Convert(value, fields[i].FieldType)), owner, value).Compile();
+        }
+        return new Access<T>(get, set);
+    }
+
     static FieldInfo[] Fields(Type type, string prefix) => cache.GetOrAdd((type, prefix), key =>
     {
         var re = new Regex("^" + Regex.Escape(key.Item2) + @"(\d*)$");
@@ -46,4 +75,25 @@ public static partial class Rows
                 throw new InvalidOperationException($"{key.Item1.Name}.{key.Item2}: row has a gap at {i + 1}");
         return found.Select(x => x.f).ToArray();
     });
+}
+
+/// <summary>A numbered row bound to its owner's fields: index 0 is the row's first field.</summary>
+public readonly struct Row<T>
+{
+    readonly object owner;
+    readonly Rows.Access<T> access;
+
+    internal Row(object owner, Rows.Access<T> access)
+    {
+        this.owner = owner;
+        this.access = access;
+    }
+
+    public int Count => access.Get.Length;
+
+    public T this[int i]
+    {
+        get => access.Get[i](owner);
+        set => access.Set[i](owner, value);
+    }
 }

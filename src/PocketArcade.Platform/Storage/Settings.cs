@@ -38,17 +38,26 @@ public sealed class Settings : IDisposable
 
     public event Action<string, StoredValue>? Changed;
 
+    /// <summary>Every read, with the type asked for: lets a check see which keys the game uses.</summary>
+    public event Action<string, SettingType>? Reading;
+
     public IReadOnlyDictionary<string, StoredValue> All => values;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
     /// <summary>The int under key, or the default when absent or stored as a float.</summary>
     public int GetInt(string key, int defaultValue = 0)
-        => values.TryGetValue(key, out var v) && v.Type == SettingType.Int ? (int)v.Value : defaultValue;
+    {
+        Reading?.Invoke(key, SettingType.Int);
+        return values.TryGetValue(key, out var v) && v.Type == SettingType.Int ? (int)v.Value : defaultValue;
+    }
 
     /// <summary>The float under key, or the default when absent or stored as an int.</summary>
     public float GetFloat(string key, float defaultValue = 0)
-        => values.TryGetValue(key, out var v) && v.Type == SettingType.Float ? (float)v.Value : defaultValue;
+    {
+        Reading?.Invoke(key, SettingType.Float);
+        return values.TryGetValue(key, out var v) && v.Type == SettingType.Float ? (float)v.Value : defaultValue;
+    }
 
     public void SetInt(string key, int value) => Set(key, StoredValue.Of(value));
 

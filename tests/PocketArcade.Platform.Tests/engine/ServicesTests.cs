@@ -39,6 +39,8 @@ public class ServicesTests
         public GameObject? b, b2, b3;
         GameObject? c1 = null, c2 = null;
         public GameObject? blade;
+        int t1 = 0, t2 = 0;
+        public int T => t1 * 10 + t2;
         public int C => Rows.Of<GameObject?>(this, "c").Count + (c1 == c2 ? 0 : 1);
     }
 
@@ -53,6 +55,16 @@ public class ServicesTests
         Rows.Set<GameObject?>(r, "b", [null, null, s.Create("z")]);
         Assert.Null(r.b);
         Assert.Equal("z", r.b3!.Name);
+
+        // A bound row reads and writes the fields themselves, values too.
+        var t = Rows.Bind<int>(r, "t");
+        t[0] = 4;
+        t[1] = 2;
+        Assert.Equal(42, r.T);
+        Assert.Equal((2, 4), (t.Count, t[0]));
+        var b = Rows.Bind<GameObject?>(r, "b");
+        b[0] = r.blade;
+        Assert.Equal("x", r.b!.Name);
     }
 
     [Fact]

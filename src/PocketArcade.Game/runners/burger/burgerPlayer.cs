@@ -33,6 +33,11 @@ public sealed class burgerPlayer : Behaviour
     public Joystick joystick = null!;
     public Vector3 desiredPos;
 
+    /// <summary>obj1 … obj20, bound once on load.</summary>
+    Row<GameObject?> stackRow;
+
+    protected override void OnLoad() => stackRow = Rows.Bind<GameObject?>(this, "obj");
+
     protected override void OnStart() => level = LevelFlow.Start(this);
 
     public void begin()
@@ -104,12 +109,7 @@ public sealed class burgerPlayer : Behaviour
         if (objectCount >= 0 && objectCount <= 20) Spawn(burgerHead, layerSpot(objectCount), Quaternion.Identity);
     }
 
-    GameObject? layer(int n) => Rows.Of<GameObject?>(this, "obj")[n - 1];
+    GameObject? layer(int n) => stackRow[n - 1];
 
-    void setLayer(int n, GameObject o)
-    {
-        var row = Rows.Of<GameObject?>(this, "obj");
-        row[n - 1] = o;
-        Rows.Set(this, "obj", row);
-    }
+    void setLayer(int n, GameObject o) => stackRow[n - 1] = o;
 }
