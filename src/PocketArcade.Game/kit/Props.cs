@@ -66,15 +66,19 @@ public static class Props
         }
     }
 
-    /// <summary>A flat coloured marking on the ground (a zone), with a trigger over it and a 3D caption.</summary>
-    public static GameObject Zone(Scene s, string name, Vector3 at, Vector2 size, Material material, string caption, string tag = "Untagged")
+    /// <summary>
+    /// A flat coloured marking on the ground (a zone), with a trigger over it and a 3D caption in
+    /// front of it, or behind it (toward the far side) for a zone near the camera, where a caption
+    /// in front would run off the screen's sides.
+    /// </summary>
+    public static GameObject Zone(Scene s, string name, Vector3 at, Vector2 size, Material material, string caption, string tag = "Untagged", bool captionBehind = false)
     {
         var z = s.Create(name, null, at).Tagged(tag);
         z.Shape(Shape.Box, material, new Vector3(size.X, 0.04f, size.Y), new Vector3(0, 0.02f, 0));
         z.Shape(Shape.Box, Palette.White, new Vector3(size.X * 0.82f, 0.05f, size.Y * 0.82f), new Vector3(0, 0.021f, 0));
         z.Shape(Shape.Box, material, new Vector3(size.X * 0.74f, 0.06f, size.Y * 0.74f), new Vector3(0, 0.022f, 0));
         z.Trigger(new Vector3(size.X, 2f, size.Y), new Vector3(0, 1f, 0));
-        var label = s.Create(name + "Caption", z, new Vector3(0, 0.15f, -size.Y / 2 - 0.4f));
+        var label = s.Create(name + "Caption", z, new Vector3(0, 0.15f, captionBehind ? size.Y / 2 + 0.45f : -size.Y / 2 - 0.4f));
         label.Add(new Text3D { Text = caption, Size = 0.55f });
         return z;
     }

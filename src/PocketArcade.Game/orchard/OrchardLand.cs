@@ -86,8 +86,7 @@ public static class OrchardLand
     /// <summary>The sale zone with its apple cart beside it.</summary>
     public static void SaleZone(Scene s)
     {
-        var zone = Props.Zone(s, "saleZone", OrchardLayout.SaleZone, SaleSize, Palette.SaleZone, "Sell apples", "sell");
-        CaptionBehind(zone, SaleSize);
+        var zone = Props.Zone(s, "saleZone", OrchardLayout.SaleZone, SaleSize, Palette.SaleZone, "Sell apples", "sell", captionBehind: true);
         var cart = s.Create("appleCart", null, OrchardLayout.SaleZone + new Vector3(-2.6f, 0, 0.2f));
         cart.Shape(Shape.Box, Palette.Wood, new Vector3(1.3f, 0.7f, 2.2f), new Vector3(0, 0.6f, 0));
         cart.Shape(Shape.Box, Palette.WoodDark, new Vector3(0.12f, 2.3f, 0.12f), new Vector3(0.55f, 1.15f, 1.0f));
@@ -100,18 +99,10 @@ public static class OrchardLand
         cart.Solid(new Vector3(1.3f, 1.2f, 2.2f), new Vector3(0, 0.6f, 0));
     }
 
-    /// <summary>
-    /// The zones lie by the south fence, near the camera, where a caption in front would run off
-    /// the screen's sides; it reads better on the far side, toward the orchard.
-    /// </summary>
-    static void CaptionBehind(GameObject zone, Vector2 size)
-        => zone.FindChild(zone.Name + "Caption")!.LocalPosition = new Vector3(0, 0.15f, size.Y / 2 + 0.45f);
-
     /// <summary>The hiring spot: its zone, its price, a notice board and the count of helpers hired.</summary>
     public static fruitEmploy HireSpot(Scene s)
     {
-        var spot = Props.Zone(s, "hireSpot", OrchardLayout.HireSpot, HireSize, Palette.ShopZone, "Hire help", "employ");
-        CaptionBehind(spot, HireSize);
+        var spot = Props.Zone(s, "hireSpot", OrchardLayout.HireSpot, HireSize, Palette.ShopZone, "Hire help", "employ", captionBehind: true);
         var priceObj = s.Create("hirePrice", spot, new Vector3(0, 1.1f, 0.1f));
         var price = priceObj.Add(new Text3D { Text = "", Size = 0.7f, Color = Palette.Gold.Color });
         var employ = spot.Add(new fruitEmploy { employee = OrchardPeople.Helper, moneyText = price });

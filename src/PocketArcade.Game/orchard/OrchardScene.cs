@@ -27,6 +27,7 @@ public static class OrchardScene
         OrchardLand.SaleZone(s);
         OrchardLand.HireSpot(s);
 
-        Props.FollowingCamera(s, farmer.GameObject, new Vector3(0, 13, -10), new Vector3(0, 0, 2.5f));
+        // Wide enough to show the sale and hiring zones whole from the start.
+        Props.FollowingCamera(s, farmer.GameObject, new Vector3(0, 14, -9.5f), new Vector3(0, 0, 2.5f), fov: 64);
     }
 }

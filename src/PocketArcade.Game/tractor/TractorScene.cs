@@ -25,7 +25,8 @@ public static class TractorScene
         Zones(s, tractor);
         TractorHud.Build(canvas, tractor);
 
-        Props.FollowingCamera(s, tractor.GameObject, new Vector3(0, 15, -10), new Vector3(0, 0, 2.5f), ease: 6);
+        // Wide enough to show the sale and shop zones by the south fence from the start.
+        Props.FollowingCamera(s, tractor.GameObject, new Vector3(0, 16, -10), new Vector3(0, 0, 2f), fov: 70, ease: 6);
     }
 
     /// <summary>The fence ring, and inside each side a band that sends the tractor back.</summary>
@@ -37,7 +38,7 @@ public static class TractorScene
 
     static void Zones(Scene s, playerTractor tractor)
     {
-        Idle.IdleZones.SaleAndShop(s, new Vector3(-6.5f, 0, -9.5f), new Vector3(6.5f, 0, -9.5f), "Sell grain");
+        Idle.IdleZones.SaleAndShop(s, new Vector3(-4.5f, 0, -9.5f), new Vector3(4.5f, 0, -9.5f), "Sell grain");
         StageGate(s, tractor, new Vector3(0, 0, -10));
     }
 
