@@ -57,6 +57,8 @@ double ratioDensity = results["10k same density"].StepMicros / results["1k"].Ste
 Console.WriteLine($"step cost 10k / 1k: {ratioField:0.00} on the same field, {ratioDensity:0.00} at the same density (target: at most about 12)");
 var frame1k = results["1k"].FrameMicros;
 Console.WriteLine($"frame with 1,000 colliders and 50 movers: {frame1k / 1000:0.000} ms (target: under 0.2 ms)");
+var still = MeasureScene(MoversScene.Builder(1_600), frames, rounds, warmup, out _);
+Console.WriteLine($"1,600 still kinematic trigger movers: frame {still.FrameMicros / 1000:0.000} ms (all pairs tested before: 8 ms)");
 Console.WriteLine();
 Console.WriteLine("Crowds: navigation agents chasing four moving targets round a 40 x 40 m arena with 16 pillars and walls");
 Console.WriteLine();
