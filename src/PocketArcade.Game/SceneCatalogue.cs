@@ -39,6 +39,10 @@ public static class SceneCatalogue
         r.Add("tree", Tree.TreeScene.build);
         r.Add("tractor", Tractor.TractorScene.build);
         r.Add("orchard", Orchard.OrchardScene.build);
+        r.Add("fabric0", FabricScene.build0);
+        r.Add("fabric1", FabricScene.build1);
+        r.Add("fabric2", FabricScene.build2);
+        r.Add("fish", FishScene.build);
         r.Add("bee", BeeScene.build);
         r.Add("bee2", BeeScene.build2);
         r.Add("mouse", MouseScene.build);
@@ -54,9 +58,6 @@ public static class SceneCatalogue
         r.Add("flower2", FlowerScene.build2);
         r.Add("preg", PregScene.build);
         r.Add("preg2", PregScene.build2);
-        r.Add("fabric0", FabricScene.build0);
-        r.Add("fabric1", FabricScene.build1);
-        r.Add("fabric2", FabricScene.build2);
         r.Add("bridge", BridgeScene.build);
         r.Add("bridge2", BridgeScene.build2);
         r.Add("ice1", IceScene.build1);

@@ -15,7 +15,9 @@ public class SkillScriptTests
     [InlineData("fabric1-win", "fabric1", 30, true, "fabric1")]
     [InlineData("fabric2-win", "fabric2", 25, true, "fabric1")]
     [InlineData("fabric0-fail", "fabric0", 8, false, "fabric0")]
-    public void ThePlayScriptReachesItsEnd(string script, string scene, double seconds, bool wins, string endScene)
+    // Fishing has no result to report: it is over at the seabed, which stores the catch and the next level.
+    [InlineData("fish-play", "fish", 16, false, "fish", 2)]
+    public void ThePlayScriptReachesItsEnd(string script, string scene, double seconds, bool wins, string endScene, int? levelAfter = null)
     {
         using var dir = new DataDir();
         var r = dir.Run("--scene", scene, "--headless", "--seconds", seconds.ToString(System.Globalization.CultureInfo.InvariantCulture),
@@ -27,6 +29,6 @@ public class SkillScriptTests
         Assert.True(r.Trace.Where(l => l.GetProperty("type").GetString() == "tap").All(l => l.GetProperty("hit").GetBoolean()));
         Assert.Equal(endScene, r.End.GetProperty("scene").GetString());
         var stored = r.End.GetProperty("settings");
-        Assert.Equal(wins ? 2 : 1, stored.TryGetProperty("level", out var level) ? level.GetInt32() : 1);
+        Assert.Equal(levelAfter ?? (wins ? 2 : 1), stored.TryGetProperty("level", out var level) ? level.GetInt32() : 1);
     }
 }

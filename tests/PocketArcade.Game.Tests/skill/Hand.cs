@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 
 namespace PocketArcade.Tests.Skill;
@@ -34,6 +35,18 @@ public sealed class Hand(Sim sim)
     {
         sim.Tap(method);
         Line("tap " + method);
+    }
+
+    Vector2 stick;
+
+    /// <summary>Steers with the joystick; only a change of the axes makes a line.</summary>
+    public void Stick(float h, float v)
+    {
+        var to = new Vector2(MathF.Round(h, 2), MathF.Round(v, 2));
+        sim.Stick(to.X, to.Y);
+        if (to == stick) return;
+        stick = to;
+        Line(string.Create(CultureInfo.InvariantCulture, $"stick {to.X} {to.Y}"));
     }
 
     /// <summary>A script line due before the next frame: its time is the frames run so far, rounded down.</summary>
