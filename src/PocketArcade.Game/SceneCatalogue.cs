@@ -66,6 +66,8 @@ public static class SceneCatalogue
         r.Add("iceTwo", IceShovelScene.buildTwo);
         r.Add("vote", VoteScene.build);
         r.Add("vote2", VoteScene.build2);
+        r.Add("cs", Cases.CaseScene.build);
+        r.Add("cs2", Cases.CaseScene.build2);
         foreach (var row in SceneCycle.Rows)
             foreach (var name in row.Scenes)
                 if (!r.IsKnown(name)) r.Add(name, null);

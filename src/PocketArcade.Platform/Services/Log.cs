@@ -1,6 +1,9 @@
 namespace PocketArcade.Platform;
 
-/// <summary>The diagnostic log: info lines and warnings, kept and passed to whoever listens.</summary>
+/// <summary>
+/// The diagnostic log: info lines and warnings, kept and passed to whoever listens; debug
+/// lines (a game's chatter of every frame) only while <see cref="ShowsDebug"/> is on.
+/// </summary>
 public sealed class Log
 {
     readonly Clock clock;
@@ -14,6 +17,14 @@ public sealed class Log
 
     /// <summary>Keeps at most this many lines in memory; listeners still hear every one.</summary>
     public int Keep { get; set; } = 2000;
+
+    /// <summary>Off by default. Callers test it before building a debug line, so the line costs nothing when off.</summary>
+    public bool ShowsDebug { get; set; }
+
+    public void Debug(string text)
+    {
+        if (ShowsDebug) Write(new LogLine(clock.UnscaledTime, text, false));
+    }
 
     public void Info(string text) => Write(new LogLine(clock.UnscaledTime, text, false));
     public void Warning(string text) => Write(new LogLine(clock.UnscaledTime, text, true));

@@ -3,6 +3,9 @@ namespace PocketArcade.Platform;
 /// <summary>A named picture for a UI image: a colour, a shape and an optional glyph drawn on it.</summary>
 public sealed record Sprite(string Name, Color Color, SpriteShape Shape = SpriteShape.Rounded, string? Glyph = null)
 {
+    /// <summary>The glyph's height as a share of the image's; a word wider than the image shrinks to fit.</summary>
+    public float GlyphSize { get; init; } = 0.62f;
+
     public override string ToString() => Name;
 }
 

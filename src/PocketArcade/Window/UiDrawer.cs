@@ -106,8 +106,14 @@ sealed class UiDrawer
         }
         if (sprite.Glyph is { Length: > 0 } glyph)
         {
-            float size = rect.Height * 0.62f;
+            float size = rect.Height * sprite.GlyphSize;
             var m = text.Measure(glyph, size);
+            // A word on a small plate (an item's name) shrinks to fit across it.
+            if (m.X > rect.Width * 0.9f)
+            {
+                size *= rect.Width * 0.9f / m.X;
+                m = text.Measure(glyph, size);
+            }
             text.Draw(glyph, centre - m / 2, size, Color.White, outline: true, align: 0.5f);
         }
     }
