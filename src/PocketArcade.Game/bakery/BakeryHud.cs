@@ -15,6 +15,7 @@ public static class BakeryHud
         coin.Add(new Image { Sprite = new Sprite("coin", Palette.Accent, SpriteShape.Circle, "$") });
         player.moneyText = Ui.Label(canvas, "moneyText", "0", 226, 18, 146, 64, 38, TextAlign.Left);
         player.moneyText.GameObject.Get<UiRect>()!.Order = 6;
+        player.moneyText.GameObject.Add(new Pulse { label = player.moneyText });
         player.soldText = Ui.Label(canvas, "soldText", "", 120, 88, 300, 60, 44, color: Palette.Gold.Color);
         player.fullText = Ui.Label(canvas, "fullText", "", 120, 150, 300, 44, 30);
 

@@ -15,6 +15,7 @@ public static class IdleHud
         coin.Add(new UiRect(150, 24, 56, 56) { Order = 6 });
         coin.Add(new Image { Sprite = new Sprite("coin", Palette.Gold.Color, SpriteShape.Circle, "$") });
         var money = Ui.Label(canvas, "moneyText", "0", 140, 20, 260, 64, 40, panel: true);
+        money.GameObject.Add(new Pulse { label = money });
         var sold = Ui.Label(canvas, "soldText", "", 120, 92, 300, 50, 36, color: Palette.Gain.Color);
         var full = Ui.Label(canvas, "fullText", "", 120, 146, 300, 56, 44, color: Palette.Warn);
         return (money, sold, full);

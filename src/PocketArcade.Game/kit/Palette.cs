@@ -11,7 +11,8 @@ public static class Palette
     public static readonly Color Sky = Color.Hex("#bfe6ff");
     public static readonly Color Horizon = Color.Hex("#fff4dc");
     public static readonly Color Text = Color.White;
-    public static readonly Color Panel = new(20, 24, 40, 150);
+    // Dark enough that trunks and fields behind a counter do not show through it.
+    public static readonly Color Panel = new(20, 24, 40, 190);
     public static readonly Color Ok = Color.Hex("#35c46a");
     public static readonly Color Warn = Color.Hex("#ff5a5a");
     public static readonly Color Accent = Color.Hex("#ffb02e");

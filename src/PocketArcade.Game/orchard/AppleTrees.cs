@@ -41,6 +41,7 @@ public static class AppleTrees
         // Solid from the ground to above the crown: walkers go round it, and an apple dropped
         // inside it is pushed out to the side and falls beside the trunk, not onto it.
         o.Solid(new Vector3(0.8f, 9, 0.8f), new Vector3(0, 4.5f, 0));
+        o.Add(new SeeThrough());
         return o.Add(new fruitTree { apple = Apple });
     }
 }

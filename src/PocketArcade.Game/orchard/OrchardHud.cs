@@ -14,6 +14,7 @@ public static class OrchardHud
         coin.Add(new UiRect(202, 26, 48, 48) { Order = 6 });
         coin.Add(new Image { Sprite = new Sprite("coin", Palette.Accent, SpriteShape.Circle, "$") });
         money = Ui.Label(canvas, "moneyText", "0", 256, 18, 126, 64, 38, TextAlign.Left);
+        money.GameObject.Add(new Pulse { label = money });
         money.GameObject.Get<UiRect>()!.Order = 6;
 
         Ui.Panel(canvas, "applePanel", 20, 18, 150, 64);

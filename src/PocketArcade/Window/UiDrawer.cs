@@ -39,11 +39,20 @@ sealed class UiDrawer
             worldTexts.Add((depth, t, p, Math.Clamp(natural, 6, largest), fade));
         }
         worldTexts.Sort((a, b) => b.depth.CompareTo(a.depth));
+        // A caption never hides the player: over it, it thins to a shadow of itself.
+        Vector2? player = null;
+        if (scene.FindWithTag("Player") is { } po)
+        {
+            var pv = SceneDrawer.ToView(po.Position + new Vector3(0, 0.8f, 0));
+            if (Vector3.Dot(pv - camera.Position, forward) > 0.1f) player = Raylib.GetWorldToScreen(pv, camera);
+        }
+        float reach = height * 0.035f;
         foreach (var (_, t, p, size, fade) in worldTexts)
         {
             var m = text.Measure(t.Text, size);
             var c = SceneDrawer.ToColor(t.Color);
-            c.A = (byte)(c.A * fade);
+            bool overPlayer = player is { } pp && MathF.Abs(pp.X - p.X) < m.X / 2 + reach && MathF.Abs(pp.Y - p.Y) < m.Y / 2 + reach;
+            c.A = (byte)(c.A * fade * (overPlayer ? 0.3f : 1));
             text.Draw(t.Text, p - m / 2, size, c, outline: true, align: 0.5f);
         }
     }
