@@ -68,6 +68,8 @@ public static class SceneCatalogue
         r.Add("vote2", VoteScene.build2);
         r.Add("cs", Cases.CaseScene.build);
         r.Add("cs2", Cases.CaseScene.build2);
+        r.Add("wc", WcScene.build);
+        r.Add("wc2", WcScene.build2);
         foreach (var row in SceneCycle.Rows)
             foreach (var name in row.Scenes)
                 if (!r.IsKnown(name)) r.Add(name, null);

@@ -29,6 +29,9 @@ public class RunnerScriptTests
     [InlineData("cake2-win", "cake2", 14, true, 11, "cake2")]
     [InlineData("pizza-win", "pizza", 16, true, 54, "pizza")]
     [InlineData("pizza2-win", "pizza2", 16, true, 70, "pizza")]
+    [InlineData("wc-win", "wc", 11, true, 0, "wc2")]
+    [InlineData("wc2-win", "wc2", 11, true, 0, "wc2")]
+    [InlineData("wc-dirty", "wc", 11, true, 8, "wc2")]
     public void ThePlayScriptReachesItsEnd(string script, string scene, double seconds, bool wins, float score, string endScene)
     {
         using var dir = new DataDir();
