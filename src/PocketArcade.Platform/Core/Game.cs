@@ -47,20 +47,50 @@ public sealed class Game
     public void Start(string name)
     {
         if (!TrySwitch(name)) throw new ArgumentException($"scene \"{name}\" cannot be loaded");
+        SaveSettings();
     }
 
     /// <summary>Builds a scene from an ad-hoc builder: a test's fixture.</summary>
     public Scene StartWith(string name, Action<Scene> builder)
     {
         SwitchTo(name, builder);
+        SaveSettings();
         return Scene;
+    }
+
+    /// <summary>
+    /// Commits the settings written since the last commit. When that fails the game goes on
+    /// and says once why progress is not being saved; the changes wait for the next try.
+    /// </summary>
+    public void SaveSettings()
+    {
+        bool wasSaving = Settings.SaveProblem == null;
+        if (Settings.Commit())
+        {
+            if (!wasSaving) Log.Info("progress is being saved again");
+        }
+        else if (wasSaving) Log.Warning("progress is not being saved: " + Settings.SaveProblem);
     }
 
     /// <summary>Asks for a scene load at the end of the current frame.</summary>
     public void LoadScene(string name) => pendingScene = name;
 
-    /// <summary>Runs one frame of the given real length in seconds.</summary>
+    /// <summary>
+    /// Runs one frame of the given real length in seconds. Every setting written during it is
+    /// stored together at its end; a frame that fails half-way stores nothing.
+    /// </summary>
     public void Frame(double realSeconds)
+    {
+        try { RunFrame(realSeconds); }
+        catch
+        {
+            Settings.Abandon();
+            throw;
+        }
+        SaveSettings();
+    }
+
+    void RunFrame(double realSeconds)
     {
         var clock = Clock;
         long real = Math.Max(0, Clock.ToTicks(realSeconds));

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace PocketArcade.Platform;
 
 public enum SettingType { Int, Float }
@@ -10,22 +12,37 @@ public readonly record struct StoredValue(SettingType Type, double Value)
     public override string ToString() => Type == SettingType.Int ? Fmt.Int((int)Value) : Fmt.Float((float)Value);
 }
 
-/// <summary>Where stored settings live: every write is durable when it returns.</summary>
+/// <summary>A batch of changes could not be stored; nothing of it was.</summary>
+public sealed class SettingsWriteException : IOException
+{
+    public SettingsWriteException(string reason, Exception? inner = null) : base(reason, inner) { }
+}
+
+/// <summary>Where stored settings live.</summary>
 public interface ISettingsBackend : IDisposable
 {
     IReadOnlyDictionary<string, StoredValue> LoadAll();
-    void Write(string key, StoredValue value);
-    void Clear();
+
+    /// <summary>
+    /// Stores one batch whole: with clearFirst every older value goes first. Either all of it is
+    /// stored when this returns, or nothing is and it throws <see cref="SettingsWriteException"/>.
+    /// </summary>
+    void Commit(bool clearFirst, IReadOnlyDictionary<string, StoredValue> changes);
 }
 
 /// <summary>
-/// Ints and floats by string key. Reads come from memory; every write goes straight through
-/// to the backend, so progress survives the process being killed at any moment.
+/// Ints and floats by string key. Reads come from memory at once; writes are gathered and
+/// stored together by <see cref="Commit"/>, which the game calls at the end of every frame,
+/// so the changes of one frame (money and the goods sold for it) are kept whole or not at all.
+/// A commit that fails keeps its changes for the next one: play goes on, unsaved, until the
+/// store can be written again.
 /// </summary>
 public sealed class Settings : IDisposable
 {
     readonly ISettingsBackend backend;
     readonly Dictionary<string, StoredValue> values;
+    readonly Dictionary<string, StoredValue> pending = new(StringComparer.Ordinal);
+    bool clearPending, abandoned;
 
     public Settings(ISettingsBackend backend)
     {
@@ -42,6 +59,15 @@ public sealed class Settings : IDisposable
     public event Action<string, SettingType>? Reading;
 
     public IReadOnlyDictionary<string, StoredValue> All => values;
+
+    /// <summary>Why the last commit failed, while changes wait unsaved; null while everything is stored.</summary>
+    public string? SaveProblem { get; private set; }
+
+    /// <summary>Whether changes wait for a commit.</summary>
+    public bool Unsaved => clearPending || pending.Count > 0;
+
+    /// <summary>How long each commit that stored something took, in milliseconds.</summary>
+    public CommitTimes CommitTimes { get; } = new();
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -65,27 +91,71 @@ public sealed class Settings : IDisposable
 
     public void Set(string key, StoredValue value)
     {
-        if (values.TryGetValue(key, out var old) && old == value) return;
-        backend.Write(key, value);
+        if (values.TryGetValue(key, out var old) && old.Equals(value)) return;
         values[key] = value;
+        pending[key] = value;
         Changed?.Invoke(key, value);
     }
 
-    /// <summary>Forgets every stored value: the menu's reset of progress.</summary>
+    /// <summary>Forgets every stored value (the menu's reset of progress), stored with the next commit.</summary>
     public void Clear()
     {
-        backend.Clear();
         values.Clear();
+        pending.Clear();
+        clearPending = true;
     }
 
-    public void Dispose() => backend.Dispose();
+    /// <summary>
+    /// Stores every change since the last successful commit in one batch. On failure the
+    /// changes stay for the next try and <see cref="SaveProblem"/> says why; returns whether
+    /// everything is stored.
+    /// </summary>
+    public bool Commit()
+    {
+        if (!Unsaved) return true;
+        long start = Stopwatch.GetTimestamp();
+        try
+        {
+            backend.Commit(clearPending, pending);
+        }
+        catch (SettingsWriteException e)
+        {
+            SaveProblem = e.Message;
+            return false;
+        }
+        CommitTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        pending.Clear();
+        clearPending = false;
+        SaveProblem = null;
+        return true;
+    }
+
+    /// <summary>Drops the changes not yet committed: a frame that failed half-way must not be stored.</summary>
+    public void Abandon()
+    {
+        pending.Clear();
+        clearPending = false;
+        abandoned = true;
+    }
+
+    /// <summary>Stores what is left (unless abandoned) and closes the store.</summary>
+    public void Dispose()
+    {
+        if (!abandoned) Commit();
+        backend.Dispose();
+    }
 }
 
 public sealed class MemorySettingsBackend : ISettingsBackend
 {
     readonly Dictionary<string, StoredValue> stored = new();
     public IReadOnlyDictionary<string, StoredValue> LoadAll() => stored;
-    public void Write(string key, StoredValue value) => stored[key] = value;
-    public void Clear() => stored.Clear();
+
+    public void Commit(bool clearFirst, IReadOnlyDictionary<string, StoredValue> changes)
+    {
+        if (clearFirst) stored.Clear();
+        foreach (var (k, v) in changes) stored[k] = v;
+    }
+
     public void Dispose() { }
 }

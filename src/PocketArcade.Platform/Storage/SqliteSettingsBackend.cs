@@ -10,9 +10,15 @@ public sealed class SettingsUnavailableException : IOException
 }
 
 /// <summary>
-/// Stored settings in one SQLite file. Every write is its own committed transaction, synced
-/// to disk before it returns (WAL with synchronous=FULL), so a process killed at any moment
-/// keeps every write that returned and leaves a file that opens cleanly.
+/// Stored settings in one SQLite file. Each commit is one transaction, so a batch is stored
+/// whole or not at all, and a process killed at any moment leaves a file that opens cleanly
+/// with every commit that returned.
+///
+/// The log is WAL with synchronous=NORMAL: a commit is written to the log before it returns,
+/// which is all a crash of the process needs, without waiting for the disk to sync. The log is
+/// synced and copied into the file by a checkpoint off the game thread, a few times a second,
+/// so a power cut loses at most the last moments (whole commits, never half of one) and the log
+/// stays small.
 ///
 /// A file that is not a usable settings database is never overwritten: it is moved aside
 /// next to itself, one line says where, and a fresh store starts.
@@ -21,29 +27,44 @@ public sealed class SqliteSettingsBackend : ISettingsBackend
 {
     const string Table = "settings";
     const int IntType = 0, FloatType = 1;
+    // The log is cut back to this after a checkpoint, so the store needs little room beyond its own size.
+    const int LogSizeLimit = 64 * 1024;
 
+    readonly string path;
     readonly SqliteConnection connection;
-    readonly SqliteCommand upsert, clear;
+    readonly SqliteCommand upsert, clear, begin, commit, rollback;
     readonly SqliteParameter keyParam, typeParam, valueParam;
     readonly Dictionary<string, StoredValue> loaded;
+    readonly WalCheckpointer checkpointer;
 
-    SqliteSettingsBackend(SqliteConnection connection, Dictionary<string, StoredValue> loaded)
+    SqliteSettingsBackend(string path, SqliteConnection connection, Dictionary<string, StoredValue> loaded)
     {
+        this.path = path;
         this.connection = connection;
         this.loaded = loaded;
 
-        upsert = connection.CreateCommand();
-        upsert.CommandText =
+        upsert = Prepared(
             $"INSERT INTO {Table} (key, type, value) VALUES ($key, $type, $value) " +
-            "ON CONFLICT(key) DO UPDATE SET type = excluded.type, value = excluded.value";
+            "ON CONFLICT(key) DO UPDATE SET type = excluded.type, value = excluded.value");
         keyParam = upsert.Parameters.Add("$key", SqliteType.Text);
         typeParam = upsert.Parameters.Add("$type", SqliteType.Integer);
         valueParam = upsert.Parameters.Add("$value", SqliteType.Real);
         upsert.Prepare();
+        clear = Prepared($"DELETE FROM {Table}");
+        begin = Prepared("BEGIN IMMEDIATE");
+        commit = Prepared("COMMIT");
+        rollback = Prepared("ROLLBACK");
+        checkpointer = new WalCheckpointer(() => Connect(path));
+    }
 
-        clear = connection.CreateCommand();
-        clear.CommandText = $"DELETE FROM {Table}";
-        clear.Prepare();
+    SqliteCommand Prepared(string sql)
+    {
+        var cmd = connection.CreateCommand();
+        cmd.CommandText = sql;
+        // Only another program can hold the file (the data folder is locked to one game): wait for it
+        // briefly, then count the commit as failed and retry it next frame.
+        cmd.CommandTimeout = 1;
+        return cmd;
     }
 
     /// <summary>
@@ -71,15 +92,19 @@ public sealed class SqliteSettingsBackend : ISettingsBackend
         {
             conn = Connect(path);
             Exec(conn, "PRAGMA journal_mode = WAL");
-            Exec(conn, "PRAGMA synchronous = FULL");
+            Exec(conn, "PRAGMA synchronous = NORMAL");
+            Exec(conn, "PRAGMA wal_autocheckpoint = 0");
+            Exec(conn, $"PRAGMA journal_size_limit = {LogSizeLimit}");
             Exec(conn, $"CREATE TABLE IF NOT EXISTS {Table} (key TEXT PRIMARY KEY NOT NULL, type INTEGER NOT NULL, value REAL)");
+            // A file or folder that can be read but not written would fail at the first sale: refuse it now.
+            Exec(conn, "BEGIN IMMEDIATE; COMMIT");
             var values = ReadAll(conn);
-            return new SqliteSettingsBackend(conn, values);
+            return new SqliteSettingsBackend(path, conn, values);
         }
         catch (SqliteException e)
         {
             conn?.Dispose();
-            throw new SettingsUnavailableException($"cannot open the settings file {path}: {e.Message}", e);
+            throw new SettingsUnavailableException($"cannot open the settings file {path} for writing: {Reason(e)}", e);
         }
         catch (FormatException e)
         {
@@ -91,7 +116,32 @@ public sealed class SqliteSettingsBackend : ISettingsBackend
 
     public IReadOnlyDictionary<string, StoredValue> LoadAll() => loaded;
 
-    public void Write(string key, StoredValue value)
+    public void Commit(bool clearFirst, IReadOnlyDictionary<string, StoredValue> changes)
+    {
+        try
+        {
+            begin.ExecuteNonQuery();
+            try
+            {
+                if (clearFirst) clear.ExecuteNonQuery();
+                foreach (var (key, value) in changes) Write(key, value);
+                commit.ExecuteNonQuery();
+            }
+            catch
+            {
+                // SQLite may have rolled back already (a full disk does); then there is nothing to undo.
+                try { rollback.ExecuteNonQuery(); } catch (SqliteException) { }
+                throw;
+            }
+        }
+        catch (SqliteException e)
+        {
+            throw new SettingsWriteException($"{Reason(e)} ({path})", e);
+        }
+        checkpointer.Due();
+    }
+
+    void Write(string key, StoredValue value)
     {
         keyParam.Value = key;
         typeParam.Value = value.Type == SettingType.Int ? IntType : FloatType;
@@ -102,12 +152,22 @@ public sealed class SqliteSettingsBackend : ISettingsBackend
         upsert.ExecuteNonQuery();
     }
 
-    public void Clear() => clear.ExecuteNonQuery();
+    /// <summary>Why a write failed, in a player's words.</summary>
+    static string Reason(SqliteException e) => (e.SqliteErrorCode & 0xFF) switch
+    {
+        13 => "the disk is full",
+        8 => "the settings file is read-only",
+        10 => "the disk could not be written",
+        5 or 6 => "the settings file is in use",
+        14 => "the settings file cannot be opened",
+        _ => OneLine(e.Message),
+    };
 
     public void Dispose()
     {
-        upsert.Dispose();
-        clear.Dispose();
+        checkpointer.Dispose();
+        foreach (var c in new[] { upsert, clear, begin, commit, rollback }) c.Dispose();
+        // The last connection to close checkpoints the log and removes it.
         connection.Dispose();
     }
 
@@ -202,13 +262,13 @@ public sealed class SqliteSettingsBackend : ISettingsBackend
 
     static string? LayoutProblem(SqliteConnection conn)
     {
-        var columns = new Dictionary<string, (string type, int pk)>(StringComparer.OrdinalIgnoreCase);
+        var columns = new Dictionary<string, (string type, int pk, bool required)>(StringComparer.OrdinalIgnoreCase);
         using (var info = conn.CreateCommand())
         {
-            info.CommandText = "SELECT name, type, pk FROM pragma_table_info($table)";
+            info.CommandText = "SELECT name, type, pk, \"notnull\" AND dflt_value IS NULL FROM pragma_table_info($table)";
             info.Parameters.AddWithValue("$table", Table);
             using var r = info.ExecuteReader();
-            while (r.Read()) columns[r.GetString(0)] = (r.GetString(1), r.GetInt32(2));
+            while (r.Read()) columns[r.GetString(0)] = (r.GetString(1), r.GetInt32(2), r.GetBoolean(3));
         }
         if (columns.Count == 0)
         {
@@ -222,6 +282,9 @@ public sealed class SqliteSettingsBackend : ISettingsBackend
             || columns.Values.Count(c => c.pk > 0) != 1
             || !columns.ContainsKey("type") || !columns.ContainsKey("value"))
             return "its settings table has an unexpected layout";
+        // A column this game does not fill, which every row must have, would fail every write.
+        if (columns.FirstOrDefault(c => c.Value.required && c.Key.ToLowerInvariant() is not ("key" or "type" or "value")).Key is { } extra)
+            return $"its settings table has a column \"{extra}\" this game does not know";
         return null;
     }
 
@@ -234,7 +297,7 @@ public sealed class SqliteSettingsBackend : ISettingsBackend
         while (r.Read())
         {
             var key = r.GetString(0);
-            long type = r.IsDBNull(1) ? -1 : r.GetInt64(1);
+            long type = r.GetFieldType(1) == typeof(long) ? r.GetInt64(1) : -1;
             if (type == FloatType && r.IsDBNull(2)) { values[key] = new StoredValue(SettingType.Float, double.NaN); continue; }
             if (r.GetFieldType(2) != typeof(double) && r.GetFieldType(2) != typeof(long))
                 throw new FormatException($"key \"{key}\" holds a value that is not a number");

@@ -25,7 +25,7 @@ public static class Cli
             return Play(run, stderr);
     }
 
-    sealed class Prepared(Session session, Settings settings, EventsFile events, Trace trace) : IDisposable
+    sealed class Prepared(Session session, Settings settings, EventsFile events, Trace trace, IDisposable folderLock) : IDisposable
     {
         public Session Session => session;
 
@@ -34,6 +34,7 @@ public static class Cli
             trace.Dispose();
             events.Dispose();
             settings.Dispose();
+            folderLock.Dispose();
         }
     }
 
@@ -72,8 +73,18 @@ public static class Cli
         // Only now, with every argument and the whole script checked, is anything opened.
         var dir = DataFolder.Resolve(options.Data);
         DataFolder.Check(dir);
-        var trace = Trace.Open(options.Trace, stdout);
+        var folderLock = DataFolder.Lock(dir);
+        Trace trace;
         Settings settings;
+        try
+        {
+            trace = Trace.Open(options.Trace, stdout);
+        }
+        catch
+        {
+            folderLock.Dispose();
+            throw;
+        }
         try
         {
             var backend = SqliteSettingsBackend.Open(Path.Combine(dir, DataFolder.SettingsFile),
@@ -83,6 +94,7 @@ public static class Cli
         catch (SettingsUnavailableException e)
         {
             trace.Dispose();
+            folderLock.Dispose();
             throw new UsageException(e.Message);
         }
         EventsFile events;
@@ -91,6 +103,7 @@ public static class Cli
         {
             trace.Dispose();
             settings.Dispose();
+            folderLock.Dispose();
             throw;
         }
 
@@ -101,7 +114,7 @@ public static class Cli
         foreach (var (key, value) in options.Sets) settings.Set(key, value);
 
         var session = new Session(game, options, script, trace) { FixedStep = options.Headless };
-        return new Prepared(session, settings, events, trace);
+        return new Prepared(session, settings, events, trace, folderLock);
     }
 
     static int Play(Prepared run, TextWriter stderr)
@@ -123,6 +136,8 @@ public static class Cli
             status = Failed;
         }
         s.Trace.End(s.Options.Dump);
+        if (status == Ok && !s.Game.Settings.Commit())
+            stderr.WriteLine($"pocket-arcade: the last progress could not be saved: {s.Game.Settings.SaveProblem}");
         return status;
     }
 }

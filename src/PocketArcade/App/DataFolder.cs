@@ -5,6 +5,7 @@ public static class DataFolder
 {
     public const string SettingsFile = "settings.db";
     public const string EventsFile = "events.jsonl";
+    public const string LockFile = "lock";
 
     public static string Resolve(string? given)
     {
@@ -25,6 +26,31 @@ public static class DataFolder
             _ = Directory.EnumerateFileSystemEntries(dir).FirstOrDefault();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            throw new UsageException($"cannot use data folder {dir}: {e.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Keeps the folder to this process: a second game on it would play from its own copy of
+    /// the progress and overwrite the first one's. The lock is the operating system's, held by the
+    /// open file, so it goes when the process ends however it ends; the file left behind means nothing.
+    /// </summary>
+    const int SharingViolation = unchecked((int)0x80070020);
+
+    public static IDisposable Lock(string dir)
+    {
+        var path = Path.Combine(dir, LockFile);
+        try
+        {
+            // FileShare.None takes an exclusive lock on the open file (flock on Linux and macOS).
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException e) when (e.HResult == SharingViolation)
+        {
+            throw new UsageException($"the data folder {dir} is in use by another pocket-arcade");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new UsageException($"cannot use data folder {dir}: {e.Message}");
         }

@@ -4,8 +4,8 @@ using System.Globalization;
 namespace PocketArcade.Platform.Tests.Storage;
 
 /// <summary>
-/// A real child process writes settings as fast as it can and is killed with SIGKILL in the
-/// middle of the burst: every write it reported is in the file, and the file opens cleanly.
+/// A real child process commits settings as fast as it can and is killed with SIGKILL in the
+/// middle of the burst: every commit it reported is in the file, whole, and the file opens cleanly.
 /// </summary>
 public class KillTests
 {
@@ -37,7 +37,8 @@ public class KillTests
             }
             // The child may have written a little more than it managed to report before it died.
             Assert.InRange(s.GetInt("count"), lastCount, lastCount + 1);
-            Assert.True(s.All.Keys.Count(k => k.StartsWith($"r{round}k")) <= printed.Count(p => p.key != "count") + 1);
+            // A key and the count are committed together: the count always says how many keys there are.
+            Assert.Equal(s.GetInt("count"), s.All.Keys.Count(k => k.StartsWith($"r{round}k")));
         }
     }
 
