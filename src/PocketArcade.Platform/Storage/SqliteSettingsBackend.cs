@@ -87,6 +87,8 @@ public sealed class SqliteSettingsBackend : ISettingsBackend
             report($"settings file {path} could not be used ({OneLine(problem)}); moved it to {aside} and started with fresh settings");
         }
 
+        // A file or folder that can be read but not written would fail at the first sale: refuse it now.
+        CheckWritable(path, folder);
         SqliteConnection? conn = null;
         try
         {
@@ -96,7 +98,6 @@ public sealed class SqliteSettingsBackend : ISettingsBackend
             Exec(conn, "PRAGMA wal_autocheckpoint = 0");
             Exec(conn, $"PRAGMA journal_size_limit = {LogSizeLimit}");
             Exec(conn, $"CREATE TABLE IF NOT EXISTS {Table} (key TEXT PRIMARY KEY NOT NULL, type INTEGER NOT NULL, value REAL)");
-            // A file or folder that can be read but not written would fail at the first sale: refuse it now.
             Exec(conn, "BEGIN IMMEDIATE; COMMIT");
             var values = ReadAll(conn);
             return new SqliteSettingsBackend(path, conn, values);
@@ -111,6 +112,20 @@ public sealed class SqliteSettingsBackend : ISettingsBackend
             // Only a file changed under us between the check and the open gets here.
             conn?.Dispose();
             throw new SettingsUnavailableException($"cannot read the settings file {path}: {e.Message}", e);
+        }
+    }
+
+    static void CheckWritable(string path, string folder)
+    {
+        try
+        {
+            // The log and its index are made beside the file, so the folder must take new files too.
+            using (File.Create(Path.Combine(folder, ".settings-write-check"), 1, FileOptions.DeleteOnClose)) { }
+            if (File.Exists(path)) using (File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite)) { }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new SettingsUnavailableException($"the settings file {path} cannot be written: {e.Message}", e);
         }
     }
 
@@ -292,14 +307,18 @@ public sealed class SqliteSettingsBackend : ISettingsBackend
     {
         var values = new Dictionary<string, StoredValue>(StringComparer.Ordinal);
         using var cmd = conn.CreateCommand();
-        cmd.CommandText = $"SELECT key, type, value FROM {Table}";
+        // What each cell really holds, since a column's declared type does not bind its rows.
+        cmd.CommandText = $"SELECT key, type, value, typeof(key), typeof(type), typeof(value) FROM {Table}";
         using var r = cmd.ExecuteReader();
         while (r.Read())
         {
+            if (r.GetString(3) != "text") throw new FormatException("a key that is not text");
             var key = r.GetString(0);
-            long type = r.GetFieldType(1) == typeof(long) ? r.GetInt64(1) : -1;
-            if (type == FloatType && r.IsDBNull(2)) { values[key] = new StoredValue(SettingType.Float, double.NaN); continue; }
-            if (r.GetFieldType(2) != typeof(double) && r.GetFieldType(2) != typeof(long))
+            long type = r.GetString(4) == "integer" ? r.GetInt64(1) : -1;
+            var held = r.GetString(5);
+            // NaN is kept as NULL, and only a float can be NaN.
+            if (type == FloatType && held == "null") { values[key] = new StoredValue(SettingType.Float, double.NaN); continue; }
+            if (held is not ("real" or "integer"))
                 throw new FormatException($"key \"{key}\" holds a value that is not a number");
             double v = r.GetDouble(2);
             values[key] = type switch

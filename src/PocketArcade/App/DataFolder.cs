@@ -36,7 +36,8 @@ public static class DataFolder
     /// the progress and overwrite the first one's. The lock is the operating system's, held by the
     /// open file, so it goes when the process ends however it ends; the file left behind means nothing.
     /// </summary>
-    const int SharingViolation = unchecked((int)0x80070020);
+    // The lock is taken: EWOULDBLOCK on Linux (11) and macOS (35), a sharing violation on Windows.
+    static bool Taken(IOException e) => e.HResult is 11 or 35 or unchecked((int)0x80070020);
 
     public static IDisposable Lock(string dir)
     {
@@ -46,7 +47,7 @@ public static class DataFolder
             // FileShare.None takes an exclusive lock on the open file (flock on Linux and macOS).
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException e) when (e.HResult == SharingViolation)
+        catch (IOException e) when (Taken(e))
         {
             throw new UsageException($"the data folder {dir} is in use by another pocket-arcade");
         }

@@ -14,6 +14,10 @@ public class DamagedFileTests
     [InlineData("settings table of another layout")]
     [InlineData("settings table keyed by number")]
     [InlineData("row of an unknown kind")]
+    [InlineData("row with no value")]
+    [InlineData("row with no kind")]
+    [InlineData("row whose kind is text")]
+    [InlineData("a required column from a newer game")]
     public void IsMovedAsideWithItsBytesAndAFreshStoreOpens(string damage)
     {
         using var f = new StoreFolder();
@@ -108,6 +112,21 @@ public class DamagedFileTests
             case "row of an unknown kind":
                 using (var s = f.Open()) s.SetInt("level", 3);
                 Sql(f.Db, "INSERT INTO settings (key, type, value) VALUES ('money', 9, 1.0)");
+                break;
+            case "row with no value":
+                using (var s = f.Open()) s.SetInt("level", 3);
+                Sql(f.Db, "INSERT INTO settings (key, type, value) VALUES ('money', 0, NULL)");
+                break;
+            case "row with no kind":
+                Sql(f.Db, "CREATE TABLE settings (key TEXT PRIMARY KEY NOT NULL, type INTEGER, value REAL); INSERT INTO settings VALUES ('level', NULL, 3)");
+                break;
+            case "row whose kind is text":
+                using (var s = f.Open()) s.SetInt("level", 3);
+                Sql(f.Db, "INSERT INTO settings (key, type, value) VALUES ('money', 'float', 1.0)");
+                break;
+            case "a required column from a newer game":
+                Sql(f.Db, "CREATE TABLE settings (key TEXT PRIMARY KEY NOT NULL, type INTEGER NOT NULL, value REAL, profile TEXT NOT NULL); " +
+                    "INSERT INTO settings VALUES ('level', 0, 3, 'main')");
                 break;
             default: throw new ArgumentException(damage);
         }
