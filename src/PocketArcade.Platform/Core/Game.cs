@@ -11,6 +11,7 @@ namespace PocketArcade.Platform;
 public sealed class Game
 {
     string? pendingScene;
+    bool savingReported = true;
     long physicsTicks;
 
     public Game(SceneRegistry scenes, Settings settings, int seed = 0)
@@ -64,12 +65,11 @@ public sealed class Game
     /// </summary>
     public void SaveSettings()
     {
-        bool wasSaving = Settings.SaveProblem == null;
-        if (Settings.Commit())
-        {
-            if (!wasSaving) Log.Info("progress is being saved again");
-        }
-        else if (wasSaving) Log.Warning("progress is not being saved: " + Settings.SaveProblem);
+        bool saving = Settings.Commit();
+        if (saving == savingReported) return;
+        savingReported = saving;
+        if (saving) Log.Info("progress is being saved again");
+        else Log.Warning("progress is not being saved: " + Settings.SaveProblem);
     }
 
     /// <summary>Asks for a scene load at the end of the current frame.</summary>

@@ -36,18 +36,24 @@ public interface ISettingsBackend : IDisposable
 /// so the changes of one frame (money and the goods sold for it) are kept whole or not at all.
 /// A commit that fails keeps its changes for the next one: play goes on, unsaved, until the
 /// store can be written again.
+///
+/// With writeInBackground a commit only hands the frame's changes to a writer thread, which
+/// stores them in frame order; the game thread never waits for the disk.
 /// </summary>
 public sealed class Settings : IDisposable
 {
     readonly ISettingsBackend backend;
+    readonly BackgroundWriter? writer;
     readonly Dictionary<string, StoredValue> values;
     readonly Dictionary<string, StoredValue> pending = new(StringComparer.Ordinal);
     bool clearPending, abandoned;
+    string? problem;
 
-    public Settings(ISettingsBackend backend)
+    public Settings(ISettingsBackend backend, bool writeInBackground = false)
     {
         this.backend = backend;
         values = new Dictionary<string, StoredValue>(backend.LoadAll(), StringComparer.Ordinal);
+        if (writeInBackground) writer = new BackgroundWriter(backend);
     }
 
     /// <summary>Settings kept in memory only: tests and throwaway runs.</summary>
@@ -60,13 +66,13 @@ public sealed class Settings : IDisposable
 
     public IReadOnlyDictionary<string, StoredValue> All => values;
 
-    /// <summary>Why the last commit failed, while changes wait unsaved; null while everything is stored.</summary>
-    public string? SaveProblem { get; private set; }
+    /// <summary>Why the last write failed, while changes wait unsaved; null while everything is stored.</summary>
+    public string? SaveProblem => writer != null ? writer.Problem : problem;
 
-    /// <summary>Whether changes wait for a commit.</summary>
-    public bool Unsaved => clearPending || pending.Count > 0;
+    /// <summary>Whether changes wait to be stored.</summary>
+    public bool Unsaved => clearPending || pending.Count > 0 || writer is { Unsaved: true };
 
-    /// <summary>How long each commit that stored something took, in milliseconds.</summary>
+    /// <summary>How long each commit took on the calling thread, in milliseconds.</summary>
     public CommitTimes CommitTimes { get; } = new();
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -106,29 +112,33 @@ public sealed class Settings : IDisposable
     }
 
     /// <summary>
-    /// Stores every change since the last successful commit in one batch. On failure the
-    /// changes stay for the next try and <see cref="SaveProblem"/> says why; returns whether
-    /// everything is stored.
+    /// Stores every change since the last successful commit in one batch (in the background:
+    /// hands it to the writer). On failure the changes stay for the next try and
+    /// <see cref="SaveProblem"/> says why; returns whether nothing is known to have failed.
     /// </summary>
     public bool Commit()
     {
         if (!Unsaved) return true;
         long start = Stopwatch.GetTimestamp();
-        try
+        if (writer != null) writer.Hand(clearPending, pending);
+        else
         {
-            backend.Commit(clearPending, pending);
-        }
-        catch (SettingsWriteException e)
-        {
-            SaveProblem = e.Message;
-            return false;
+            try { backend.Commit(clearPending, pending); }
+            catch (SettingsWriteException e)
+            {
+                problem = e.Message;
+                return false;
+            }
+            problem = null;
         }
         CommitTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         pending.Clear();
         clearPending = false;
-        SaveProblem = null;
-        return true;
+        return SaveProblem == null;
     }
+
+    /// <summary>Commits and waits until it is written; returns whether everything is stored.</summary>
+    public bool Flush() => Commit() && (writer == null || writer.Drain());
 
     /// <summary>Drops the changes not yet committed: a frame that failed half-way must not be stored.</summary>
     public void Abandon()
@@ -142,6 +152,7 @@ public sealed class Settings : IDisposable
     public void Dispose()
     {
         if (!abandoned) Commit();
+        writer?.Dispose();
         backend.Dispose();
     }
 }

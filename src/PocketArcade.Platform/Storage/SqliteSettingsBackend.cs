@@ -10,15 +10,12 @@ public sealed class SettingsUnavailableException : IOException
 }
 
 /// <summary>
-/// Stored settings in one SQLite file. Each commit is one transaction, so a batch is stored
-/// whole or not at all, and a process killed at any moment leaves a file that opens cleanly
-/// with every commit that returned.
-///
-/// The log is WAL with synchronous=NORMAL: a commit is written to the log before it returns,
-/// which is all a crash of the process needs, without waiting for the disk to sync. The log is
-/// synced and copied into the file by a checkpoint off the game thread, a few times a second,
-/// so a power cut loses at most the last moments (whole commits, never half of one) and the log
-/// stays small.
+/// Stored settings in one SQLite file. Each commit is one transaction, synced to disk before it
+/// returns (WAL with synchronous=FULL), so a batch is stored whole or not at all, and neither a
+/// killed process nor a power cut takes a commit that returned or leaves a file that does not
+/// open. The game commits through a writer thread (<see cref="Settings"/>), so the sync costs
+/// the game thread nothing. The log is checkpointed every few dozen pages and cut back after,
+/// so the store needs little room beyond its own size.
 ///
 /// A file that is not a usable settings database is never overwritten: it is moved aside
 /// next to itself, one line says where, and a fresh store starts.
@@ -27,19 +24,18 @@ public sealed class SqliteSettingsBackend : ISettingsBackend
 {
     const string Table = "settings";
     const int IntType = 0, FloatType = 1;
-    // The log is cut back to this after a checkpoint, so the store needs little room beyond its own size.
+    // The commit that takes the log past this many pages copies it into the file; the log is then
+    // cut back to the limit.
+    const int LogPagesAtMost = 32;
     const int LogSizeLimit = 64 * 1024;
 
-    readonly string path;
     readonly SqliteConnection connection;
     readonly SqliteCommand upsert, clear, begin, commit, rollback;
     readonly SqliteParameter keyParam, typeParam, valueParam;
     readonly Dictionary<string, StoredValue> loaded;
-    readonly WalCheckpointer checkpointer;
 
-    SqliteSettingsBackend(string path, SqliteConnection connection, Dictionary<string, StoredValue> loaded)
+    SqliteSettingsBackend(SqliteConnection connection, Dictionary<string, StoredValue> loaded)
     {
-        this.path = path;
         this.connection = connection;
         this.loaded = loaded;
 
@@ -54,7 +50,6 @@ public sealed class SqliteSettingsBackend : ISettingsBackend
         begin = Prepared("BEGIN IMMEDIATE");
         commit = Prepared("COMMIT");
         rollback = Prepared("ROLLBACK");
-        checkpointer = new WalCheckpointer(() => Connect(path));
     }
 
     SqliteCommand Prepared(string sql)
@@ -94,13 +89,13 @@ public sealed class SqliteSettingsBackend : ISettingsBackend
         {
             conn = Connect(path);
             Exec(conn, "PRAGMA journal_mode = WAL");
-            Exec(conn, "PRAGMA synchronous = NORMAL");
-            Exec(conn, "PRAGMA wal_autocheckpoint = 0");
+            Exec(conn, "PRAGMA synchronous = FULL");
+            Exec(conn, $"PRAGMA wal_autocheckpoint = {LogPagesAtMost}");
             Exec(conn, $"PRAGMA journal_size_limit = {LogSizeLimit}");
             Exec(conn, $"CREATE TABLE IF NOT EXISTS {Table} (key TEXT PRIMARY KEY NOT NULL, type INTEGER NOT NULL, value REAL)");
             Exec(conn, "BEGIN IMMEDIATE; COMMIT");
             var values = ReadAll(conn);
-            return new SqliteSettingsBackend(path, conn, values);
+            return new SqliteSettingsBackend(conn, values);
         }
         catch (SqliteException e)
         {
@@ -151,9 +146,8 @@ public sealed class SqliteSettingsBackend : ISettingsBackend
         }
         catch (SqliteException e)
         {
-            throw new SettingsWriteException($"{Reason(e)} ({path})", e);
+            throw new SettingsWriteException(Reason(e), e);
         }
-        checkpointer.Due();
     }
 
     void Write(string key, StoredValue value)
@@ -180,7 +174,6 @@ public sealed class SqliteSettingsBackend : ISettingsBackend
 
     public void Dispose()
     {
-        checkpointer.Dispose();
         foreach (var c in new[] { upsert, clear, begin, commit, rollback }) c.Dispose();
         // The last connection to close checkpoints the log and removes it.
         connection.Dispose();

@@ -89,7 +89,7 @@ public static class Cli
         {
             var backend = SqliteSettingsBackend.Open(Path.Combine(dir, DataFolder.SettingsFile),
                 line => stderr.WriteLine("pocket-arcade: " + line));
-            settings = new Settings(backend);
+            settings = new Settings(backend, writeInBackground: true);
         }
         catch (SettingsUnavailableException e)
         {
@@ -136,8 +136,12 @@ public static class Cli
             status = Failed;
         }
         s.Trace.End(s.Options.Dump);
-        if (status == Ok && !s.Game.Settings.Commit())
-            stderr.WriteLine($"pocket-arcade: the last progress could not be saved: {s.Game.Settings.SaveProblem}");
+        var settings = s.Game.Settings;
+        if (status == Ok && !settings.Flush())
+            stderr.WriteLine($"pocket-arcade: the last progress could not be saved: {settings.SaveProblem}");
+        if (s.Options.Verbose && settings.CommitTimes.Count > 0)
+            stderr.WriteLine($"pocket-arcade: {settings.CommitTimes.Count} settings commits on the game thread, " +
+                $"{settings.CommitTimes.Quantile(0.5):0.000} ms median, {settings.CommitTimes.Quantile(0.99):0.000} ms at the 99th percentile");
         return status;
     }
 }

@@ -87,7 +87,7 @@ public static class WindowHost
                 watch.Restart();
                 Raylib.BeginDrawing();
                 smoothing.Begin(w, h);
-                DrawFrame(game, scene, ui, menu, space, w, h);
+                DrawFrame(game, scene, ui, text, menu, space, w, h);
                 smoothing.End();
                 Rlgl.DrawRenderBatchActive();
                 double d = watch.Elapsed.TotalMilliseconds;
@@ -113,7 +113,7 @@ public static class WindowHost
                 // Closed by hand: draw the scene once more so the picture shows where it stopped.
                 int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
                 Raylib.BeginDrawing();
-                DrawFrame(game, scene, ui, menu, new UiSpace(w, h), w, h);
+                DrawFrame(game, scene, ui, text, menu, new UiSpace(w, h), w, h);
                 Save(options.Screenshot);
                 Raylib.EndDrawing();
             }
@@ -130,7 +130,7 @@ public static class WindowHost
         }
     }
 
-    static void DrawFrame(P.Game game, SceneDrawer scene, UiDrawer ui, Menu menu, UiSpace space, int w, int h)
+    static void DrawFrame(P.Game game, SceneDrawer scene, UiDrawer ui, Text text, Menu menu, UiSpace space, int w, int h)
     {
         Raylib.ClearBackground(Color.Black);
         scene.Draw(game.Scene, w, h);
@@ -141,6 +141,7 @@ public static class WindowHost
             ui.DrawCanvas(game.Scene, space);
             UiDrawer.DrawJoystick(game.Input, space);
         }
+        SaveBanner.Draw(game.Settings.SaveProblem, text, space);
         menu.Draw(space, w, h);
     }
 

@@ -41,8 +41,7 @@ public class ReadOnlyTests
                 s.SetFloat("money", 70);
                 s.SetInt("milkCount", 0);
                 Assert.False(s.Commit());
-                Assert.NotNull(s.SaveProblem);
-                Assert.Contains(f.Db, s.SaveProblem);
+                Assert.Equal("the disk could not be written", s.SaveProblem);
                 Assert.Equal(70, s.GetFloat("money"));
                 s.SetInt("level", 2);
                 Assert.False(s.Commit());
