@@ -95,14 +95,15 @@ static void MeasurePile(int balls, int seconds)
     }
 }
 
-// A stored setting is written through to disk on the game's thread: what one write costs.
+// What a frame's stored settings cost the game's thread: the writes and the commit at the frame's end,
+// which hands them to the writer thread.
 static void MeasureWrites(int writes)
 {
     var dir = Path.Combine(Path.GetTempPath(), "pa-bench-" + Guid.NewGuid().ToString("N"));
     try
     {
         var open = Stopwatch.StartNew();
-        using var settings = new Settings(SqliteSettingsBackend.Open(Path.Combine(dir, "settings.db"), Console.WriteLine));
+        using var settings = new Settings(SqliteSettingsBackend.Open(Path.Combine(dir, "settings.db"), Console.WriteLine), writeInBackground: true);
         double openMs = open.Elapsed.TotalMilliseconds;
         var each = new List<double>(writes);
         for (int i = 0; i < writes; i++)
@@ -110,11 +111,12 @@ static void MeasureWrites(int writes)
             long t0 = Stopwatch.GetTimestamp();
             if (i % 2 == 0) settings.SetInt($"tree{i % 49 + 1}", i);
             else settings.SetFloat("money", i * 1.5f);
+            settings.Commit();
             each.Add(Micros(Stopwatch.GetTimestamp() - t0));
         }
         each.Sort();
         Console.WriteLine($"settings: first open {openMs:0.0} ms; a write {each.Average() / 1000:0.00} ms on average, " +
-                          $"median {each[each.Count / 2] / 1000:0.00} ms, p99 {each[(int)(each.Count * 0.99)] / 1000:0.00} ms ({writes} writes, each synced to disk)");
+                          $"median {each[each.Count / 2] / 1000:0.00} ms, p99 {each[(int)(each.Count * 0.99)] / 1000:0.00} ms ({writes} frames of one write, each committed)");
     }
     finally
     {

@@ -5,11 +5,15 @@ using PocketArcade.Platform;
 
 namespace PocketArcade.App;
 
-/// <summary>The analytics events of every run, appended one JSON object per line to events.jsonl.</summary>
+/// <summary>
+/// The analytics events of every run, appended one JSON object per line to events.jsonl. A
+/// disk that takes no more writes loses the event, never the game: it is said once in the log.
+/// </summary>
 public sealed class EventsFile : IDisposable
 {
     readonly FileStream stream;
     readonly ArrayBufferWriter<byte> buffer = new(256);
+    bool failed;
 
     EventsFile(FileStream stream) => this.stream = stream;
 
@@ -18,7 +22,8 @@ public sealed class EventsFile : IDisposable
         var path = Path.Combine(dir, DataFolder.EventsFile);
         try
         {
-            return new EventsFile(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite));
+            // Unbuffered: a line is on its way to the disk when Write returns, and a failed one is not left to fail again.
+            return new EventsFile(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -49,8 +54,19 @@ public sealed class EventsFile : IDisposable
             w.WriteEndObject();
         }
         buffer.Write("\n"u8);
-        stream.Write(buffer.WrittenSpan);
-        stream.Flush();
+        long end = stream.Length;
+        try
+        {
+            stream.Write(buffer.WrittenSpan);
+            failed = false;
+        }
+        catch (IOException x)
+        {
+            // No half line is left for the next event to run on from.
+            try { stream.SetLength(end); } catch (IOException) { }
+            if (!failed) game.Log.Warning($"analytics events are not being recorded: {x.Message}");
+            failed = true;
+        }
     }
 
     public void Dispose() => stream.Dispose();

@@ -5,7 +5,7 @@ namespace PocketArcade.Window;
 /// <summary>A strip under the top edge while progress cannot be saved, saying why; it goes once saving works again.</summary>
 static class SaveBanner
 {
-    static readonly Rectangle Area = new(24, 80, 492, 76);
+    static readonly Rectangle Area = new(24, 94, 492, 76);
 
     public static void Draw(string? problem, Text text, UiSpace ui)
     {
