@@ -37,9 +37,10 @@ public static class TreeCutter
         var b = cutter.Scene.Create("blade" + length, cutter, new Vector3(0, 0.4f, 1.4f)).Tagged("bluff");
         b.Shape(Shape.Box, TreeLook.Blade, new Vector3(width, 0.12f, 0.34f));
         b.Shape(Shape.Box, Palette.Metal, new Vector3(0.5f, 0.2f, 0.4f), new Vector3(0, 0, -0.25f));
+        // Red saw teeth along the front edge, big enough to read from the camera high above.
         int teeth = (int)(width / 0.25f);
         for (int i = 0; i < teeth; i++)
-            b.Shape(Shape.Box, Palette.Dark, new Vector3(0.1f, 0.1f, 0.1f), new Vector3(-width / 2 + 0.125f + i * 0.25f, 0, 0.2f));
+            b.Shape(Shape.Box, Palette.Loss, new Vector3(0.14f, 0.14f, 0.16f), new Vector3(-width / 2 + 0.125f + i * 0.25f, 0, 0.22f));
         b.Trigger(new Vector3(width, 1.2f, 0.6f), new Vector3(0, 0.3f, 0.1f));
         b.SetActive(false);
         return b;

@@ -17,7 +17,7 @@ public static class TreeLook
     public static readonly Material Body = new("cutterBody", Color.Hex("#ffb02e"));
     public static readonly Material Cabin = new("cutterCabin", Color.Hex("#fff1d6"));
     public static readonly Material Glass = new("cutterGlass", Color.Hex("#7fd0ff"));
-    public static readonly Material Blade = new("blade", Color.Hex("#e9eef5"), glow: true);
+    public static readonly Material Blade = new("blade", Color.Hex("#b8c4d4"));
     public static readonly Material Log = new("log", Color.Hex("#c98b4f"));
     public static readonly Material LogEnd = new("logEnd", Color.Hex("#f3cf94"));
 
