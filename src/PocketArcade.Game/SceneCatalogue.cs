@@ -70,6 +70,11 @@ public static class SceneCatalogue
         r.Add("cs2", Cases.CaseScene.build2);
         r.Add("wc", WcScene.build);
         r.Add("wc2", WcScene.build2);
+        r.Add("minion", Arenas.Minion.MinionScene.build);
+        r.Add("minion2", Arenas.Minion.MinionScene.build2);
+        r.Add("minion3", Arenas.Minion.MinionScene.build3);
+        r.Add("hour", Arenas.Hour.HourScene.build);
+        r.Add("hour2", Arenas.Hour.HourScene.build2);
         foreach (var row in SceneCycle.Rows)
             foreach (var name in row.Scenes)
                 if (!r.IsKnown(name)) r.Add(name, null);

@@ -1,0 +1,16 @@
+using PocketArcade.Platform;
+
+namespace PocketArcade.Arenas;
+
+/// <summary>
+/// What a carrier holds, shown as a row: for a count from 0 to the row's length the first
+/// count objects show and the rest hide; any other count leaves the row as it is.
+/// </summary>
+public static class CarryRow
+{
+    public static void Show(IReadOnlyList<GameObject> row, int count)
+    {
+        if (count < 0 || count > row.Count) return;
+        for (int i = 0; i < row.Count; i++) row[i].SetActive(i < count);
+    }
+}

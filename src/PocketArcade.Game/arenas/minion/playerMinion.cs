@@ -1,0 +1,113 @@
+using System.Numerics;
+using PocketArcade.Frame;
+using PocketArcade.Platform;
+
+namespace PocketArcade.Arenas.Minion;
+
+/// <summary>
+/// The player's egg collector: walks the yard, picks up to ten eggs at the blue nests and
+/// delivers them to the pad, whose spawner sends that many units down the lanes. The level is
+/// lost when the blue base falls (or on an obstacle) and won when the red base does.
+/// </summary>
+public sealed class playerMinion : Behaviour
+{
+    public bool began;
+    public bool done;
+    public float moveSpeed;
+    public int eggCount;
+    public int level;
+    public GameObject egg1 = null!, egg2 = null!, egg3 = null!, egg4 = null!, egg5 = null!;
+    public GameObject egg6 = null!, egg7 = null!, egg8 = null!, egg9 = null!, egg10 = null!;
+    public GameObject area = null!;
+    public GameObject spawner = null!;
+    public GameObject ourAncient = null!;
+    public GameObject enemyAncient = null!;
+    public GameObject beginButton = null!, winButton = null!, loseButton = null!, winPar = null!;
+    public AnimationController animWalk = null!, animIdle = null!;
+    public Label levelText = null!;
+    [SetAtRuntime] public Body rb = null!;
+    public Joystick joystick = null!;
+    public Vector3 desiredPos;
+
+    List<GameObject> row = null!;
+    Animator animator = null!;
+
+    protected override void OnStart()
+    {
+        row = Rows.Of<GameObject>(this, "egg");
+        animator = GameObject.Get<Animator>()!;
+        level = LevelFlow.ReadLevel(this);
+        // The field stands still until begin().
+        LevelFlow.Pause(this);
+        rb = GameObject.Get<Body>()!;
+        animator.Controller = animIdle;
+        Analytics.GameStarted(Fmt.Int(level));
+    }
+
+    public void begin()
+    {
+        began = true;
+        Time.TimeScale = 1;
+        LevelFlow.Begin(beginButton);
+    }
+
+    public void next() => LevelFlow.Next(this, level);
+
+    public void restart() => LevelFlow.Restart(this);
+
+    protected override void OnStep()
+    {
+        if (done) return;
+        ArenaWalk.Step(this, joystick, ref desiredPos);
+    }
+
+    protected override void OnFrame()
+    {
+        ArenaWalk.Face(this, desiredPos, ref moveSpeed, animator, animWalk, animIdle);
+        // The loss is checked first: both bases falling in one frame lose the level.
+        if (ourAncient.Get<minionAncient>()!.hp <= 0 && !done)
+        {
+            done = true;
+            LevelFlow.Fail(this, loseButton);
+        }
+        if (enemyAncient.Get<minionAncient>()!.hp <= 0 && !done)
+        {
+            done = true;
+            LevelFlow.Win(this, level, 1, winButton, winPar, pause: true);
+        }
+        LevelFlow.ShowLevel(levelText, level);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var touched = other.GameObject;
+        if (touched.CompareTag("good") && eggCount <= 9)
+        {
+            var point = touched.Get<eggSpawn>()!;
+            point.canGive = false;
+            point.trigger();
+            eggCount++;
+            checkEgg();
+        }
+        if (touched.CompareTag("bluff")) touched.SetActive(false);
+        if (touched.CompareTag("ourZonePoint"))
+        {
+            spawner.Get<minionEnemySpawner>()!.count = eggCount;
+            eggCount = 0;
+            checkEgg();
+        }
+        if (touched.CompareTag("obstacle"))
+        {
+            done = true;
+            LevelFlow.Fail(this, loseButton, report: false);
+        }
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        var touched = other.GameObject;
+        if (touched.CompareTag("zone") || touched.CompareTag("enemyZone")) ArenaWalk.PushBack(GameObject);
+    }
+
+    void checkEgg() => CarryRow.Show(row, eggCount);
+}
