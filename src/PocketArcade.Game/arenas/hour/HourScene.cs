@@ -17,8 +17,8 @@ public sealed record HourField(string Map, float RedSpeed, float OrangeSpeed);
 
 public static class HourScene
 {
-    /// <summary>Seven columns from x -6 to 6, seven lines from z 17 down to 5.</summary>
-    static readonly YardMap map = new(-6, 17, 2);
+    /// <summary>Seven columns from x -5.1 to 5.1, seven lines from z 17 down to 6.8: close enough that a rival always has sand in reach.</summary>
+    static readonly YardMap map = new(-5.1f, 17, 1.7f);
 
     public static readonly HourField One = new("""
         R . s . s . O
@@ -47,8 +47,8 @@ public static class HourScene
 
     public static playerHour Build(Scene s, HourField field)
     {
-        Props.Ground(s, new Vector3(0, 0, 11), 40, 44, ArenaLook.Field);
-        Props.FenceRing(s, -7.6f, 7.6f, 3.4f, 19f);
+        Props.Ground(s, new Vector3(0, 0, 12), 40, 44, ArenaLook.Field);
+        Props.FenceRing(s, -6.6f, 6.6f, 4.8f, 18.8f);
         var sand = (Sand("greenSand", ArenaLook.Green, "green"), Sand("redSand", ArenaLook.Red, "red"), Sand("orangeSand", ArenaLook.Orange, "orange"));
 
         var player = Player(s, map.Single(field.Map, 'P'));
@@ -69,13 +69,13 @@ public static class HourScene
                 case 'o': ArenaLook.SpikeBall(s, at); break;
                 case 'D':
                     ArenaLook.Pad(s, "ourPad", at, 1.1f, ArenaLook.BluePad, "ourZonePoint", "");
-                    player.hour = Glass(s, counts, at + new Vector3(-2.4f, 0, -0.4f), ArenaLook.Blue, "You", 0).GameObject;
+                    player.hour = Glass(s, counts, at + new Vector3(-2.3f, 0, -0.6f), ArenaLook.Blue, "You", 0).GameObject;
                     break;
-                case 'R': Rival(s, at, 1, field.RedSpeed, Glass(s, counts, at + new Vector3(0, 0, -2.3f), ArenaLook.Red, "Red", 1)); break;
-                case 'O': Rival(s, at, 2, field.OrangeSpeed, Glass(s, counts, at + new Vector3(0, 0, -2.3f), ArenaLook.Orange, "Orange", 2)); break;
+                case 'R': Rival(s, at, 1, field.RedSpeed, Glass(s, counts, at + new Vector3(0, 0, 1.2f), ArenaLook.Red, "Red", 1)); break;
+                case 'O': Rival(s, at, 2, field.OrangeSpeed, Glass(s, counts, at + new Vector3(0, 0, 1.2f), ArenaLook.Orange, "Orange", 2)); break;
             }
 
-        Props.Camera(s, new Vector3(0, 21, -2.5f), new Vector3(0, 0, 11.2f), 60);
+        Props.Camera(s, new Vector3(0, 19, 0.5f), new Vector3(0, 0, 12.2f), 60);
         return player;
     }
 
@@ -126,18 +126,22 @@ public static class HourScene
     static Behaviour Glass(Scene s, GameObject counts, Vector3 at, Material m, string who, int slot)
     {
         var o = s.Create(who + "Glass", null, at);
-        o.Shape(Shape.Cylinder, m, new Vector3(1.3f, 0.16f, 1.3f), new Vector3(0, 0.08f, 0), shadow: true);
-        o.Shape(Shape.Cylinder, m, new Vector3(1.3f, 0.16f, 1.3f), new Vector3(0, 2.3f, 0));
-        foreach (float dx in new[] { -0.55f, 0.55f })
+        // Open at the top, so the camera above sees the upper sand shrink as the count runs down.
+        o.Shape(Shape.Cylinder, m, new Vector3(1.4f, 0.2f, 1.4f), new Vector3(0, 0.1f, 0), shadow: true);
+        o.Shape(Shape.Torus, m, new Vector3(1.5f, 0.5f, 1.5f), new Vector3(0, 2.3f, 0));
+        foreach (float dx in new[] { -0.62f, 0.62f })
             o.Shape(Shape.Cylinder, Palette.WoodDark, new Vector3(0.1f, 2.2f, 0.1f), new Vector3(dx, 1.2f, 0));
-        o.Shape(Shape.Cone, HourLook.Glass, new Vector3(1f, 1.05f, 1f), new Vector3(0, 0.15f, 0));
+        o.Shape(Shape.Cone, HourLook.Glass, new Vector3(1.1f, 1.05f, 1.1f), new Vector3(0, 0.2f, 0));
+        var upper = s.Create("glassTop", o, new Vector3(0, 2.3f, 0));
+        upper.LocalRotation = MathX.Euler(180, 0, 0);
+        upper.Shape(Shape.Cone, HourLook.Glass, new Vector3(1.1f, 1.05f, 1.1f));
         var top = s.Create("sandTop", o, new Vector3(0, 2.2f, 0));
-        top.Shape(Shape.Cone, HourLook.Sand, new Vector3(0.9f, 0.9f, 0.9f), new Vector3(0, -0.9f, 0), shadow: false);
         top.LocalRotation = MathX.Euler(180, 0, 0);
-        var bottom = s.Create("sandBottom", o, new Vector3(0, 0.16f, 0));
-        bottom.Shape(Shape.Cone, HourLook.Sand, new Vector3(0.9f, 0.9f, 0.9f), new Vector3(0, 0, 0));
+        top.Shape(Shape.Cone, HourLook.Sand, new Vector3(0.95f, 0.9f, 0.95f));
+        var bottom = s.Create("sandBottom", o, new Vector3(0, 0.2f, 0));
+        bottom.Shape(Shape.Cone, HourLook.Sand, new Vector3(0.95f, 0.9f, 0.95f));
         o.Add(new HourglassSand { top = top, bottom = bottom });
-        var text = s.Create(who + "Count", o, new Vector3(0, 2.9f, 0)).Add(new Text3D { Text = "25", Size = 0.7f });
+        var text = s.Create(who + "Count", o, new Vector3(0, 3.0f, 0)).Add(new Text3D { Text = "25", Size = 0.7f });
 
         float w = (Ui.W - 80) / 3f;
         var cell = s.Create(who + "Cell", counts);

@@ -14,7 +14,7 @@ namespace PocketArcade.Arenas.Minion;
 /// ("ourZonePoint"), P where the player starts, o a spiky ball ("obstacle"), b a cracked egg
 /// that only breaks ("bluff").
 /// </remarks>
-public sealed record MinionArena(string Yard, float OpponentSpeed, int EnemyEggs = 52);
+public sealed record MinionArena(string Yard, float OpponentSpeed, int EnemyEggs = 80);
 
 public static class MinionScene
 {
@@ -30,7 +30,7 @@ public static class MinionScene
         . . . . P . . . .
         . . n . . . . n .
         . . . . n . . . .
-        """, 2.2f);
+        """, 2.4f);
 
     // Spiky balls guard the middle, and a few cracked eggs tempt the way.
     public static readonly MinionArena Two = new("""
@@ -39,7 +39,7 @@ public static class MinionScene
         . . b . P . . . b
         . o . . . . n . .
         . . . n . . . . .
-        """, 2.5f);
+        """, 2.7f);
 
     // The nests sit far apart around a ring of spikes.
     public static readonly MinionArena Three = new("""
@@ -47,8 +47,8 @@ public static class MinionScene
         . . . . . . o . .
         . o . . P . . . .
         . . . b . o . b .
-        n . . . . . . . n
-        """, 2.8f, EnemyEggs: 58);
+        . n . . . . . n .
+        """, 3.0f, EnemyEggs: 90);
 
     public static void build(Scene s) => Build(s, One);
 
@@ -87,7 +87,7 @@ public static class MinionScene
             {
                 case 'n': Nest(s, at, eggTemplates); break;
                 case 'o': ArenaLook.SpikeBall(s, at); break;
-                case 'b': ArenaLook.Egg(s, "bluff", null, at, ArenaLook.Shell, 0.42f).Tagged("bluff").SphereTrigger(0.35f, new Vector3(0, 0.3f, 0)); break;
+                case 'b': ArenaLook.Egg(s, "bluff", null, at, ArenaLook.Shell, 0.6f).Tagged("bluff").SphereTrigger(0.35f, new Vector3(0, 0.3f, 0)); break;
                 case 'D': player.area = ArenaLook.Pad(s, "bluePad", at, 1.1f, ArenaLook.BluePad, "ourZonePoint", "Deliver"); break;
             }
 
@@ -141,8 +141,8 @@ public static class MinionScene
         var spots = new List<Vector3>();
         for (int ring = 0; spots.Count < arena.EnemyEggs; ring++)
         {
-            float r = 1.9f + ring * 0.95f;
-            int n = (int)(r * 4.2f);
+            float r = 1.75f + ring * 0.75f;
+            int n = (int)(r * 4.6f);
             for (int i = 0; i < n && spots.Count < arena.EnemyEggs; i++)
             {
                 // Rings open toward the far side of the pad: the lanes lie on the near side.
@@ -177,7 +177,7 @@ public static class MinionScene
         });
         return new Template(blue ? "blueUnit" : "redUnit", o =>
         {
-            ArenaLook.Dress(o, 0.95f, colour, colour, detailed: false);
+            ArenaLook.Dress(o, 1.15f, colour, colour, detailed: false);
             o.Tag = blue ? "ourMinion" : "enemyMinion";
             o.Kinematic();
             o.SphereTrigger(0.32f, new Vector3(0, 0.45f, 0));

@@ -47,6 +47,22 @@ public static class MinionUnit
         if (ancient != null) agent.SetDestination(ancient.Position);
     }
 
+    /// <summary>Sets off again, walking, after the unit chosen among those found now.</summary>
+    public static void Engage(Behaviour unit, string opposing, NavAgent agent, Animator animator, AnimationController animWalk,
+        Vector3 pos, ref List<GameObject> targets, ref GameObject? closest, ref float distance)
+    {
+        Walk(agent, animator, animWalk);
+        Chase(unit, opposing, agent, pos, ref targets, ref closest, ref distance);
+    }
+
+    /// <summary>No opposing unit is left on the field: the contact checks end and the unit walks on to the base.</summary>
+    public static void OnToBase(Behaviour unit, NavAgent agent, GameObject? ancient, Animator animator, AnimationController animWalk)
+    {
+        unit.CancelInvoke("checkAtEnemy");
+        GoToBase(agent, ancient);
+        Walk(agent, animator, animWalk);
+    }
+
     /// <summary>Chooses among the opposing units found now and heads for the choice, agent on.</summary>
     public static void Chase(Behaviour unit, string opposing, NavAgent agent, Vector3 pos, ref List<GameObject> targets,
         ref GameObject? closest, ref float distance)

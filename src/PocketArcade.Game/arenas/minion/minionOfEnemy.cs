@@ -55,8 +55,7 @@ public sealed class minionOfEnemy : Behaviour
             return;
         }
         CancelInvoke(nameof(checkAtAncient));
-        MinionUnit.Walk(agent, animator, animWalk);
-        MinionUnit.Chase(this, Them, agent, pos, ref targets, ref closest, ref distance);
+        MinionUnit.Engage(this, Them, agent, animator, animWalk, pos, ref targets, ref closest, ref distance);
     }
 
     void checkAtAncient() => getTargetAncient();
@@ -66,8 +65,7 @@ public sealed class minionOfEnemy : Behaviour
         pos = Position;
         if (testMinion == null) return;
         CancelInvoke(nameof(checkAtAncient));
-        MinionUnit.Walk(agent, animator, animWalk);
-        MinionUnit.Chase(this, Them, agent, pos, ref targets, ref closest, ref distance);
+        MinionUnit.Engage(this, Them, agent, animator, animWalk, pos, ref targets, ref closest, ref distance);
     }
 
     void checkAtEnemy() => getTargetEnemy();
@@ -75,14 +73,8 @@ public sealed class minionOfEnemy : Behaviour
     void getTargetEnemy()
     {
         pos = Position;
-        if (testMinion == null)
-        {
-            CancelInvoke(nameof(checkAtEnemy));
-            MinionUnit.GoToBase(agent, ancient);
-            MinionUnit.Walk(agent, animator, animWalk);
-            return;
-        }
-        selectEnemyTarget();
+        if (testMinion == null) MinionUnit.OnToBase(this, agent, ancient, animator, animWalk);
+        else selectEnemyTarget();
     }
 
     void selectEnemyTarget() => MinionUnit.Chase(this, Them, agent, pos, ref targets, ref closest, ref distance);

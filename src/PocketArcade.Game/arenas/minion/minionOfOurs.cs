@@ -54,8 +54,7 @@ public sealed class minionOfOurs : Behaviour
             MinionUnit.GoToBase(agent, ancient);
             return;
         }
-        MinionUnit.Walk(agent, animator, animWalk);
-        MinionUnit.Chase(this, Them, agent, pos, ref targets, ref closest, ref distance);
+        MinionUnit.Engage(this, Them, agent, animator, animWalk, pos, ref targets, ref closest, ref distance);
     }
 
     void checkAtAncient() => getTargetAncient();
@@ -65,8 +64,7 @@ public sealed class minionOfOurs : Behaviour
         pos = Position;
         if (testMinion == null) return;
         CancelInvoke(nameof(checkAtAncient));
-        MinionUnit.Walk(agent, animator, animWalk);
-        MinionUnit.Chase(this, Them, agent, pos, ref targets, ref closest, ref distance);
+        MinionUnit.Engage(this, Them, agent, animator, animWalk, pos, ref targets, ref closest, ref distance);
     }
 
     void checkAtEnemy() => getTargetEnemy();
@@ -74,14 +72,8 @@ public sealed class minionOfOurs : Behaviour
     void getTargetEnemy()
     {
         pos = Position;
-        if (testMinion == null)
-        {
-            CancelInvoke(nameof(checkAtEnemy));
-            MinionUnit.GoToBase(agent, ancient);
-            MinionUnit.Walk(agent, animator, animWalk);
-            return;
-        }
-        selectEnemyTarget();
+        if (testMinion == null) MinionUnit.OnToBase(this, agent, ancient, animator, animWalk);
+        else selectEnemyTarget();
     }
 
     void selectEnemyTarget() => MinionUnit.Chase(this, Them, agent, pos, ref targets, ref closest, ref distance);
