@@ -1,3 +1,5 @@
+using PocketArcade.Arenas.Hour;
+using PocketArcade.Arenas.Minion;
 using PocketArcade.Frame;
 using PocketArcade.Platform;
 using PocketArcade.Runners;
@@ -70,11 +72,11 @@ public static class SceneCatalogue
         r.Add("cs2", Cases.CaseScene.build2);
         r.Add("wc", WcScene.build);
         r.Add("wc2", WcScene.build2);
-        r.Add("minion", Arenas.Minion.MinionScene.build);
-        r.Add("minion2", Arenas.Minion.MinionScene.build2);
-        r.Add("minion3", Arenas.Minion.MinionScene.build3);
-        r.Add("hour", Arenas.Hour.HourScene.build);
-        r.Add("hour2", Arenas.Hour.HourScene.build2);
+        r.Add("minion", MinionScene.build);
+        r.Add("minion2", MinionScene.build2);
+        r.Add("minion3", MinionScene.build3);
+        r.Add("hour", HourScene.build);
+        r.Add("hour2", HourScene.build2);
         foreach (var row in SceneCycle.Rows)
             foreach (var name in row.Scenes)
                 if (!r.IsKnown(name)) r.Add(name, null);
