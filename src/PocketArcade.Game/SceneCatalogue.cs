@@ -53,6 +53,8 @@ public static class SceneCatalogue
         r.Add("cake2", CakeScene.build2);
         r.Add("pizza", PizzaScene.build);
         r.Add("pizza2", PizzaScene.build2);
+        r.Add("sushi", SushiScene.build);
+        r.Add("sushi2", SushiScene.build2);
         r.Add("burger1", BurgerScene.build1);
         r.Add("burger2", BurgerScene.build2);
         r.Add("drink", DrinkScene.build);

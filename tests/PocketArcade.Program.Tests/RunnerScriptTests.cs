@@ -32,6 +32,8 @@ public class RunnerScriptTests
     [InlineData("wc-win", "wc", 11, true, 0, "wc2")]
     [InlineData("wc2-win", "wc2", 11, true, 0, "wc2")]
     [InlineData("wc-dirty", "wc", 11, true, 8, "wc2")]
+    [InlineData("sushi-win", "sushi", 16, true, 84, "sushi")]
+    [InlineData("sushi2-win", "sushi2", 17, true, 84, "sushi")]
     public void ThePlayScriptReachesItsEnd(string script, string scene, double seconds, bool wins, float score, string endScene)
     {
         using var dir = new DataDir();
