@@ -79,6 +79,8 @@ public static class SceneCatalogue
         r.Add("minion3", MinionScene.build3);
         r.Add("hour", HourScene.build);
         r.Add("hour2", HourScene.build2);
+        r.Add("clothes", ClothesScene.build);
+        r.Add("clothes2", ClothesScene.build2);
         foreach (var row in SceneCycle.Rows)
             foreach (var name in row.Scenes)
                 if (!r.IsKnown(name)) r.Add(name, null);

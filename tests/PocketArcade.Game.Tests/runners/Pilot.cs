@@ -5,9 +5,12 @@ namespace PocketArcade.Tests.Runners;
 /// <summary>
 /// Flies a runner down its lane with the joystick the way a player would: before each row it
 /// steers toward the cell the route picks (L, C or R), and toward the centre after the last.
+/// It flies the Player, or another runner the joystick steers (a second stage's).
 /// </summary>
-public sealed class Pilot(Sim sim, float firstRow, float spacing, float span, string route)
+public sealed class Pilot(Sim sim, float firstRow, float spacing, float span, string route, GameObject? runner = null)
 {
+    GameObject Runner => runner ?? sim.Player;
+
     /// <summary>Starting a game that restarts its own scene: builds an ad-hoc fixture scene on a fresh game.</summary>
     public static Sim Fixture(string name, Action<Scene> build, Action<Settings>? before = null)
     {
@@ -18,7 +21,7 @@ public sealed class Pilot(Sim sim, float firstRow, float spacing, float span, st
 
     float TargetX()
     {
-        float z = sim.Player.Position.Z;
+        float z = Runner.Position.Z;
         for (int i = 0; i < route.Length; i++)
         {
             // A row counts as passed once the runner is clear of it.
@@ -31,7 +34,7 @@ public sealed class Pilot(Sim sim, float firstRow, float spacing, float span, st
     /// <summary>One frame of steering toward the route, then the frame.</summary>
     public void Frame()
     {
-        float dx = TargetX() - sim.Player.Position.X;
+        float dx = TargetX() - Runner.Position.X;
         sim.Stick(Math.Clamp(dx * 4, -1, 1), 0);
         sim.Frames(1);
     }
