@@ -11,9 +11,14 @@ public sealed class FollowCamera : Behaviour
     public Vector3 lookOffset = new(0, 0, 3);
     /// <summary>How quickly it catches up, per second; 0 snaps.</summary>
     public float ease = 6;
-    /// <summary>Follows only the target's z (a runner's lane stays centred).</summary>
+    /// <summary>Follows only the target's z (a runner's lane stays centred), until the target stops: then it centres on it.</summary>
     public bool onlyZ;
+    /// <summary>Pulls back as the target grows taller (a stack), so what it carries stays in view with the lane ahead.</summary>
+    public bool fitHeight;
 
+    float baseTop = float.NaN, lastZ;
+    double movedAt;
+    bool stopped;
     protected override void OnStart() => Snap();
 
     void Snap()
@@ -23,23 +28,43 @@ public sealed class FollowCamera : Behaviour
         GameObject.LookAt(Focus());
     }
 
-    Vector3 Goal()
+    Vector3 Anchor()
     {
         var p = target!.Position;
-        if (onlyZ) p = new Vector3(0, 0, p.Z);
-        return p + offset;
+        return onlyZ && !stopped ? new Vector3(0, 0, p.Z) : p;
     }
 
-    Vector3 Focus()
+    Vector3 Goal() => Anchor() + offset * Reach();
+
+    Vector3 Focus() => Anchor() + lookOffset + new Vector3(0, Rise() * 0.4f, 0);
+
+    /// <summary>How much taller than at the start the target stands now.</summary>
+    float Rise()
     {
-        var p = target!.Position;
-        if (onlyZ) p = new Vector3(0, 0, p.Z);
-        return p + lookOffset;
+        if (!fitHeight) return 0;
+        float top = target!.Position.Y;
+        foreach (var o in target.SelfAndDescendants())
+            if (o.ActiveInHierarchy && o.Get<Renderer>() != null) top = MathF.Max(top, o.Position.Y);
+        if (float.IsNaN(baseTop)) baseTop = top;
+        return MathF.Max(0, top - baseTop);
+    }
+
+    // Once the runner has stopped, what it built is the picture: the camera comes back in close.
+    float Reach() => stopped ? 1 : 1 + Rise() / MathF.Max(1, offset.Length()) * 0.6f;
+
+    /// <summary>A runner that has stood still half a second has stopped: its finish is framed, not the lane.</summary>
+    void WatchStop()
+    {
+        float z = target!.Position.Z;
+        if (MathF.Abs(z - lastZ) > 1e-3f) { movedAt = Time.UnscaledTime; stopped = false; }
+        else if (Time.UnscaledTime - movedAt > 0.5 && movedAt > 0) stopped = true;
+        lastZ = z;
     }
 
     protected override void OnFrame()
     {
         if (target == null) return;
+        if (onlyZ) WatchStop();
         // Real time, so the camera settles on a paused win screen too.
         float dt = 1f / 60f;
         float k = ease <= 0 ? 1 : 1 - MathF.Exp(-ease * dt);

@@ -66,16 +66,17 @@ public static class Ui
     }
 
     /// <summary>
-    /// The result card above the win and fail buttons (at y 800): it shows with either of them.
+    /// The result card just above the win and fail buttons (at y 800): it shows with either of them.
     /// Its parts sit straight on the canvas, so each is placed on the screen as written here.
     /// </summary>
     public static ResultCard ResultCard(GameObject canvas, GameObject? winButton, GameObject? failButton, Joystick? joystick)
     {
         var s = canvas.Scene;
         var holder = s.Create("resultCard", canvas);
-        var card = Panel(holder, "resultPanel", 40, 640, W - 80, 140, new Color(20, 24, 40, 185));
-        var title = Label(holder, "resultTitle", "", 40, 652, W - 80, 70, 46);
-        var detail = Label(holder, "resultDetail", "", 40, 722, W - 80, 44, 26);
+        // Compact, right above the buttons, so the runner and what it built stay in view.
+        var card = Panel(holder, "resultPanel", 60, 694, W - 120, 96, new Color(20, 24, 40, 185));
+        var title = Label(holder, "resultTitle", "", 60, 698, W - 120, 54, 40);
+        var detail = Label(holder, "resultDetail", "", 60, 748, W - 120, 36, 22);
         foreach (var l in new[] { title, detail }) l.GameObject.Get<UiRect>()!.Order = 6;
         holder.SetActive(false);
         var r = canvas.Add(new ResultCard { winButton = winButton, failButton = failButton, joystick = joystick?.GameObject });

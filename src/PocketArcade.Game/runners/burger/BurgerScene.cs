@@ -100,7 +100,7 @@ public static class BurgerScene
         RunnerStage.Finish(s, finishZ, HalfWidth);
 
         RunnerStage.Lane(s, -10, finishZ + 25, HalfWidth);
-        RunnerStage.Camera(s, runner, new Vector3(0, 6.4f, -6.4f), new Vector3(0, 1.3f, 3f));
+        RunnerStage.Camera(s, runner, new Vector3(0, 6.4f, -6.4f), new Vector3(0, 1.3f, 3f)).fitHeight = true;
         return player;
     }
 }
