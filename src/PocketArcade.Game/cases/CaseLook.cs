@@ -69,8 +69,8 @@ public static class CaseLook
         stage.Shape(Shape.Box, Vault, new Vector3(14, 9, 0.4f), new Vector3(0, 4.5f, 3.2f));
         foreach (float x in new[] { -3.3f, -1.1f, 1.1f, 3.3f })
             stage.Shape(Shape.Box, VaultTrim, new Vector3(0.35f, 9, 0.2f), new Vector3(x, 4.5f, 2.95f));
-        stage.Shape(Shape.Cylinder, Palette.Gold, new Vector3(1.1f, 0.1f, 1.1f), new Vector3(0, 0.62f, 0));
-        stage.Shape(Shape.Cylinder, Dais, new Vector3(0.95f, 0.62f, 0.95f), new Vector3(0, 0.31f, 0), shadow: true);
+        stage.Shape(Shape.Cylinder, Palette.Gold, new Vector3(1.1f, 0.1f, 1.1f), new Vector3(0, 0.95f, 0));
+        stage.Shape(Shape.Cylinder, Dais, new Vector3(0.95f, 0.95f, 0.95f), new Vector3(0, 0.475f, 0), shadow: true);
         centre = s.Create("showcaseCentre", stage, new Vector3(0, ItemHeight, 0));
         return stage;
     }

@@ -108,7 +108,7 @@ public static class CaseScene
         }).ToList();
         var particle = Props.Burst(s, "particle", centre.Position - new Vector3(0, 0.4f, 0), Palette.Gold.Color, Color.White, count: 50);
         var burst = particle.Get<ParticleBurst>()!;
-        (burst.Loop, burst.Speed, burst.ParticleSize) = (true, 2.6f, 0.12f);
+        (burst.Loop, burst.Speed, burst.ParticleSize) = (true, 2.6f, 0.16f);
 
         player.cam1 = RunnerStage.Camera(s, runner, new Vector3(0, 5.2f, -5f), new Vector3(0, 0.6f, 4)).GameObject;
         // Level with the item and above it, so the item turns in the lower half, under the roulette's window.

@@ -97,7 +97,7 @@ public static class CaseScreen
         }
         (r.little, r.little2, r.little3, r.little4) = (slots[0], slots[1], slots[2], slots[3]);
 
-        r.receiveText = Ui.Label(canvas, "receiveText", "", 20, 500, Ui.W - 40, 60, 34);
+        r.receiveText = Ui.Label(canvas, "receiveText", "", 20, 498, Ui.W - 40, 64, 38);
         r.valueText = Ui.Label(canvas, "valueText", "", 20, 350, Ui.W - 40, 90, 48, color: Palette.Gold.Color);
         r.caseButton = Ui.WideButton(canvas, "caseButton", "Open container", ButtonY, r, "openCase", Palette.Accent).Hidden();
         r.nextButton = Ui.WideButton(canvas, "nextButton", "Next", ButtonY, player, "next", Palette.Ok).Hidden();
