@@ -34,6 +34,16 @@ public class RunnerScriptTests
     [InlineData("wc-dirty", "wc", 11, true, 8, "wc2")]
     [InlineData("sushi-win", "sushi", 16, true, 84, "sushi")]
     [InlineData("sushi2-win", "sushi2", 17, true, 84, "sushi")]
+    [InlineData("drink-win", "drink", 12, true, 20, "drink")]
+    [InlineData("flower1-win", "flower1", 13, true, 13, "flower2")]
+    [InlineData("flower2-win", "flower2", 13, true, 13, "flower2")]
+    [InlineData("ice1-win", "ice1", 11.5, true, 14, "ice1")]
+    [InlineData("ice2-win", "ice2", 11.5, true, 12, "ice1")]
+    [InlineData("iceOne-win", "iceOne", 18.5, true, 4, "iceOne")]
+    [InlineData("iceTwo-win", "iceTwo", 22.5, true, 5, "iceOne")]
+    // Twelve and fourteen shirts ironed times fifteen piled, and the first run's draw.
+    [InlineData("clothes-win", "clothes", 19, true, 181, "clothes2")]
+    [InlineData("clothes2-win", "clothes2", 19.5, true, 211, "clothes2")]
     public void ThePlayScriptReachesItsEnd(string script, string scene, double seconds, bool wins, float score, string endScene)
     {
         using var dir = new DataDir();
