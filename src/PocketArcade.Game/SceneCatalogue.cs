@@ -45,6 +45,8 @@ public static class SceneCatalogue
         r.Add("fabric1", FabricScene.build1);
         r.Add("fabric2", FabricScene.build2);
         r.Add("fish", FishScene.build);
+        r.Add("pencil", PencilScene.build);
+        r.Add("pencil2", PencilScene.build2);
         r.Add("bee", BeeScene.build);
         r.Add("bee2", BeeScene.build2);
         r.Add("mouse", MouseScene.build);

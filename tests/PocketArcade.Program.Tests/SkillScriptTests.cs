@@ -17,6 +17,9 @@ public class SkillScriptTests
     [InlineData("fabric0-fail", "fabric0", 8, false, "fabric0")]
     // Fishing has no result to report: it is over at the seabed, which stores the catch and the next level.
     [InlineData("fish-play", "fish", 16, false, "fish", 2)]
+    [InlineData("pencil-win", "pencil", 22, true, "pencil2")]
+    [InlineData("pencil2-win", "pencil2", 24, true, "pencil2")]
+    [InlineData("pencil-fail", "pencil", 9, false, "pencil")]
     public void ThePlayScriptReachesItsEnd(string script, string scene, double seconds, bool wins, string endScene, int? levelAfter = null)
     {
         using var dir = new DataDir();

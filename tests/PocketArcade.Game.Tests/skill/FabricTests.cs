@@ -75,7 +75,9 @@ public class FabricTests
         var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
         Assert.Equal((true, (float)cutter.mustCount), (finished.Success!.Value, finished.Score!.Value));
 
-        sim.Tap("next").Frames(2);
+        hand.Tap("next");
+        hand.Save(scene + "-win", "hold each arrow along the dashed line to its next corner, then Next");
+        sim.Frames(2);
         if (nextScene != null) Assert.Equal(nextScene, sim.Scene.Name);
         else Assert.StartsWith("fabric", sim.Scene.Name);
         Assert.Equal("Level " + (level + 1), sim.Text("levelText"));

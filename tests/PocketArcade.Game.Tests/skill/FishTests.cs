@@ -70,7 +70,9 @@ public class FishTests
         Assert.DoesNotContain(sim.Events, e => e.Kind == "finished");
         Assert.Equal("1", Assert.Single(sim.Events, e => e.Kind == "started").Level);
 
-        sim.Tap("next").Frames(2);
+        hand.Tap("next");
+        hand.Save("fish-play", "steer the hook to the fish below it on the way down, leave the boots, then fish again");
+        sim.Frames(2);
         Assert.Equal("fish", sim.Scene.Name);
         Assert.Equal("Trial 2", sim.Text("levelText"));
         Assert.Equal((hook.value, hook.value), (Hook(sim).totalValue, Hook(sim).best));

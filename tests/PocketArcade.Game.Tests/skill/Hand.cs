@@ -42,7 +42,7 @@ public sealed class Hand(Sim sim)
     /// <summary>Steers with the joystick; only a change of the axes makes a line.</summary>
     public void Stick(float h, float v)
     {
-        var to = new Vector2(MathF.Round(h, 2), MathF.Round(v, 2));
+        var to = new Vector2(MathF.Round(h, 2) + 0f, MathF.Round(v, 2) + 0f);
         sim.Stick(to.X, to.Y);
         if (to == stick) return;
         stick = to;
@@ -56,5 +56,14 @@ public sealed class Hand(Sim sim)
         script.Append(t.ToString("0.0000", CultureInfo.InvariantCulture)).Append(' ').Append(what).Append('\n');
     }
 
-    public string Script(string heading) => "# " + heading + "\n" + script;
+    /// <summary>
+    /// Writes the play script to PA_SCRIPTS_OUT/NAME.txt when that variable is set (how the
+    /// scripts under skill/scripts are made); otherwise does nothing.
+    /// </summary>
+    public void Save(string name, string heading)
+    {
+        var dir = Environment.GetEnvironmentVariable("PA_SCRIPTS_OUT");
+        if (string.IsNullOrEmpty(dir)) return;
+        File.WriteAllText(Path.Combine(dir, name + ".txt"), "# " + name + ": " + heading + "\n" + script);
+    }
 }
