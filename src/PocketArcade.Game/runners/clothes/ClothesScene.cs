@@ -118,10 +118,7 @@ public static class ClothesScene
         var course = new LaneMap { FirstRow = FirstRow, RowSpacing = level.RowSpacing, Span = Span }
             .With('x', ClothesLook.PaintSpill);
         foreach (var c in "gbp") course.With(c, (sc, at) => ClothesLook.Shirt(sc, at, Colour(c)));
-        var laid = course.Lay(s, level.Course);
-        float finishZ = laid.FinishZ ?? laid.LastZ + level.RowSpacing;
-        RunnerStage.Finish(s, finishZ, HalfWidth);
-        RunnerStage.Lane(s, -10, finishZ + 25, HalfWidth);
+        RunnerCourse.Lay(s, course, level.Course, HalfWidth);
         player.cam1 = RunnerStage.Camera(s, runner, new Vector3(0, 6.6f, -6.6f), new Vector3(0, 1.6f, 3f)).GameObject;
         player.cam1.Name = "cam1";
 

@@ -58,11 +58,7 @@ public static class DrinkScene
             .With('g', (sc, at) => DrinkLook.Pour(sc, at, good: true))
             .With('b', (sc, at) => DrinkLook.Pour(sc, at, good: false))
             .With('l', DrinkLook.LemonPickup);
-        var laid = map.Lay(s, level.Course);
-        float finishZ = laid.FinishZ ?? laid.LastZ + level.RowSpacing;
-        RunnerStage.Finish(s, finishZ, HalfWidth);
-
-        RunnerStage.Lane(s, -10, finishZ + 25, HalfWidth);
+        RunnerCourse.Lay(s, map, level.Course, HalfWidth);
         RunnerStage.Camera(s, runner, new Vector3(0, 7.2f, -7.0f), new Vector3(0, 1.2f, 3.5f));
         return player;
     }

@@ -86,11 +86,7 @@ public static class IceScene
             .With('r', (sc, at) => IceLook.ScoopPickup(sc, at, "ice red", IceLook.Red))
             .With('g', (sc, at) => IceLook.ScoopPickup(sc, at, "ice green", IceLook.Green))
             .With('x', IceLook.Obstacle);
-        var laid = map.Lay(s, level.Course);
-        float finishZ = laid.FinishZ ?? laid.LastZ + level.RowSpacing;
-        RunnerStage.Finish(s, finishZ, HalfWidth);
-
-        RunnerStage.Lane(s, -10, finishZ + 25, HalfWidth);
+        RunnerCourse.Lay(s, map, level.Course, HalfWidth);
         RunnerStage.Camera(s, runner, new Vector3(0, 6.6f, -6.6f), new Vector3(0, 1.6f, 3f));
         return player;
     }

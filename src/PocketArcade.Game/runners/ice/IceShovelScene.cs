@@ -124,11 +124,7 @@ public static class IceShovelScene
             .With('C', (sc, at) => IceLook.Zone(sc, at, "orangeZone", ShovelChocolate, chocolateGlow, IceLook.Brown, HalfWidth))
             .With('P', (sc, at) => IceLook.Zone(sc, at, "blueZone", ShovelStrawberry, strawberryGlow, IceLook.Pink, HalfWidth))
             .With('x', IceLook.Obstacle);
-        var laid = map.Lay(s, LaneText.Expand(level.Course));
-        float finishZ = laid.FinishZ ?? laid.LastZ + 3;
-        RunnerStage.Finish(s, finishZ, HalfWidth);
-
-        RunnerStage.Lane(s, -10, finishZ + 25, HalfWidth);
+        RunnerCourse.Lay(s, map, LaneText.Expand(level.Course), HalfWidth);
         RunnerStage.Camera(s, runner, new Vector3(0, 6.8f, -6.8f), new Vector3(0, 1.2f, 3f));
         return player;
     }
