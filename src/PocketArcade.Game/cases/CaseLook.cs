@@ -16,6 +16,8 @@ public static class CaseLook
     public static readonly Material VaultTrim = new("vaultTrim", Color.Hex("#454d80"));
     public static readonly Material VaultFloor = new("vaultFloor", Color.Hex("#2b3052"));
     public static readonly Material Dais = new("dais", Color.Hex("#eef1f8"));
+    public static readonly Material CrateWood = new("crateWood", Color.Hex("#f0a030"));
+    public static readonly Material CrateBand = new("crateBand", Color.Hex("#8e5a1f"));
     public static readonly Material Gunmetal = new("gunmetal", Color.Hex("#3a3f4b"));
     public static readonly Material Walnut = new("walnut", Color.Hex("#8e5a33"));
 
@@ -77,6 +79,18 @@ public static class CaseLook
 
     /// <summary>How high over the floor the won item turns.</summary>
     public const float ItemHeight = 1.55f;
+
+    /// <summary>A closed container: an orange crate with dark bands and a gold lock, about 0.9 across.</summary>
+    public static GameObject Crate(Scene s, string name, GameObject parent)
+    {
+        var o = s.Create(name, parent);
+        o.Shape(Shape.Box, CrateWood, new Vector3(0.95f, 0.62f, 0.62f));
+        o.Shape(Shape.Box, CrateBand, new Vector3(0.99f, 0.1f, 0.66f), new Vector3(0, 0.12f, 0));
+        foreach (float x in new[] { -0.32f, 0.32f })
+            o.Shape(Shape.Box, CrateBand, new Vector3(0.1f, 0.66f, 0.66f), new Vector3(x, 0, 0));
+        o.Shape(Shape.Box, Palette.Gold, new Vector3(0.16f, 0.2f, 0.08f), new Vector3(0, 0.04f, -0.34f));
+        return o;
+    }
 
     /// <summary>An item's model from its side view, about 1.7 long, paint in its rarity, metal dark, wood brown.</summary>
     public static GameObject Weapon(Scene s, string name, GameObject parent, CaseItem item, float length = 1.7f)

@@ -106,6 +106,9 @@ public static class CaseScene
             o.LocalRotation = MathX.Euler(0, 0, 12);
             return o.Hidden();
         }).ToList();
+        var crate = CaseLook.Crate(s, "crate", turntable);
+        crate.LocalRotation = MathX.Euler(8, 0, 0);
+        turntable.Add(new ShowcaseCrate { crate = crate, items = items });
         var particle = Props.Burst(s, "particle", centre.Position - new Vector3(0, 0.4f, 0), Palette.Gold.Color, Color.White, count: 50);
         var burst = particle.Get<ParticleBurst>()!;
         (burst.Loop, burst.Speed, burst.ParticleSize) = (true, 2.6f, 0.16f);

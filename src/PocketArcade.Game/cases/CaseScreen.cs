@@ -52,10 +52,9 @@ public static class CaseScreen
 
     public static skinParent Roulette(Scene s, csPlayer player, GameObject canvas, Showcase show)
     {
-        var panel = canvas.Scene.Create("openingPanel", canvas).Tagged("panel");
-        panel.Add(new UiRect(PanelBox.X, PanelBox.Y, PanelBox.W, PanelBox.H) { Order = 20 });
-        panel.Add(new Image { Color = windowColor, BlocksPresses = true });
-        panel.Hidden();
+        var panel = Ui.Panel(canvas, "openingPanel", PanelBox.X, PanelBox.Y, PanelBox.W, PanelBox.H, windowColor, blocksPresses: true)
+            .Tagged("panel").Hidden();
+        panel.Get<UiRect>()!.Order = 20;
         // The strip's canvas: the window the tiles slide in, its centre 21 above the panel's so the tiles ride in the middle.
         var strip = UiTiles.Window(canvas, "stripCanvas", PanelBox.X + 6, PanelBox.Y - 42, PanelBox.W - 12, PanelBox.H + 42, 21).Tagged("canvas");
         // The wrap point: a tile's left edge meets it when the tile's centre is 485 left of the canvas's.

@@ -48,12 +48,15 @@ public static class Ui
     public static GameObject WideButton(GameObject parent, string name, string text, float y, Behaviour target, string method, Color? color = null)
         => Button(parent, name, text, (W - 320) / 2, y, 320, 96, target, method, color);
 
-    /// <summary>A plain panel (dark translucent plate) to group a menu.</summary>
-    public static GameObject Panel(GameObject parent, string name, float x, float y, float w, float h, Color? color = null)
+    /// <summary>
+    /// A plain panel (dark translucent plate) to group a menu. With blocksPresses it is a popup:
+    /// a press on it reaches neither the buttons nor the joystick beneath.
+    /// </summary>
+    public static GameObject Panel(GameObject parent, string name, float x, float y, float w, float h, Color? color = null, bool blocksPresses = false)
     {
         var o = parent.Scene.Create(name, parent);
         o.Add(new UiRect(x, y, w, h) { Order = 5 });
-        o.Add(new Image { Color = color ?? Palette.Panel });
+        o.Add(new Image { Color = color ?? Palette.Panel, BlocksPresses = blocksPresses });
         return o;
     }
 
