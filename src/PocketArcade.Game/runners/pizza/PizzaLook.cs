@@ -166,14 +166,17 @@ public static class PizzaLook
             }
     }
 
-    /// <summary>The banner over the start of the delivery street (hidden once the deliveries are done).</summary>
-    public static GameObject Banner(Scene s, float z, float halfWidth)
+    /// <summary>The pizzeria's table at the start of the delivery street, boxes waiting on it (hidden once the deliveries are done).</summary>
+    public static GameObject Table(Scene s, float z, float halfWidth)
     {
-        var o = s.Create("firstTable", null, new Vector3(0, 0, z));
-        foreach (int side in new[] { -1, 1 })
-            o.Shape(Shape.Cylinder, Palette.WoodDark, new Vector3(0.14f, 3f, 0.14f), new Vector3(side * (halfWidth + 0.3f), 1.5f, 0));
-        o.Shape(Shape.Box, Scooter, new Vector3(halfWidth * 2 + 0.4f, 0.55f, 0.08f), new Vector3(0, 2.9f, 0));
-        Sign.Caption(o, "Deliveries", 2.9f, size: 0.4f).LocalPosition = new Vector3(0, 2.9f, -0.1f);
+        var o = s.Create("firstTable", null, new Vector3(-(halfWidth + 1.3f), 0, z));
+        o.Shape(Shape.Cylinder, Palette.WoodDark, new Vector3(0.16f, 0.9f, 0.16f), new Vector3(0, 0.45f, 0), shadow: true);
+        o.Shape(Shape.Cylinder, Palette.White, new Vector3(1.5f, 0.08f, 1.5f), new Vector3(0, 0.92f, 0));
+        o.Shape(Shape.Cylinder, Sauce, new Vector3(1.2f, 0.09f, 1.2f), new Vector3(0, 0.925f, 0));
+        for (int i = 0; i < 3; i++)
+            o.Shape(Shape.Box, i % 2 == 0 ? Palette.Wood : Crust, new Vector3(0.7f, 0.12f, 0.7f), new Vector3(0, 1.03f + i * 0.13f, 0));
+        Sign.Caption(o, "Deliveries", 1.9f, size: 0.4f);
         return o;
     }
+
 }

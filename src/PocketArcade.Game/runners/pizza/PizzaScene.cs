@@ -85,9 +85,9 @@ public static class PizzaScene
         var laid = map.Lay(s, level.Course);
         float finishZ = laid.FinishZ ?? laid.LastZ + level.RowSpacing;
         RunnerStage.Finish(s, finishZ, HalfWidth);
-        player.firstTable = PizzaLook.Banner(s, finishZ + level.RowSpacing * 0.6f, HalfWidth);
+        player.firstTable = PizzaLook.Table(s, finishZ + 2.5f, HalfWidth);
         var end = DeliveryZone.Lay(s, finishZ, laid.LastZ, level.RowSpacing, HalfWidth, PizzaLook.Paving, Palette.Gold, "Last stop");
-        PizzaLook.Houses(s, finishZ + 2, end.Position.Z + 2, HalfWidth);
+        PizzaLook.Houses(s, finishZ + 5, end.Position.Z + 2, HalfWidth);
 
         RunnerStage.Lane(s, -10, end.Position.Z + 16, HalfWidth, PizzaLook.Street);
         Follower.CameraRig(s, new Vector3(0, 6.4f, -6f), new Vector3(0, 1.3f, 3.2f)).Add(new cameraFlower());
