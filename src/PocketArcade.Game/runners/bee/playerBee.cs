@@ -64,24 +64,13 @@ public sealed class playerBee : Behaviour
     // Gates may push the count past 31 or below 0 within a step; the frame settles it here.
     void countCheck()
     {
-        if (beeCount >= 32)
-        {
-            beeCount = 31;
-            return;
-        }
-        if (beeCount < 0) beeCount = 0;
-        else if (beeCount >= 1) return;
-        if (done) return;
-        if (!finished)
-        {
-            done = true;
-            LevelFlow.Fail(this, failButton);
-        }
+        if (!CountCheck.Empty(ref beeCount, 31) || done) return;
+        done = true;
+        if (!finished) LevelFlow.Fail(this, failButton);
         else
         {
             winButton.SetActive(true);
             winPar.SetActive(true);
-            done = true;
             LevelFlow.Finished(this, true, 10);
             LevelFlow.StoreNextLevel(this, level);
         }

@@ -62,14 +62,7 @@ public sealed class playerMouse : Behaviour
     // Cheese and traps may push the count past 18 or below 0 within a step; the frame settles it.
     void countCheck()
     {
-        if (mouseCount >= 19)
-        {
-            mouseCount = 18;
-            return;
-        }
-        if (mouseCount < 0) mouseCount = 0;
-        else if (mouseCount >= 1) return;
-        if (done) return;
+        if (!CountCheck.Empty(ref mouseCount, 18) || done) return;
         done = true;
         LevelFlow.Fail(this, failButton);
     }

@@ -61,15 +61,16 @@ public static class SushiLook
         o.Shape(Shape.Cylinder, TeaInside, new Vector3(0.19f, 0.02f, 0.19f), new Vector3(0, 0.24f, 0));
     }
 
+    // The lane holds some seventy pieces, so a piece has no pad of its own; a cup has one.
     static GameObject Pickup(Scene s, Vector3 at, string tag)
     {
         var o = s.Create(tag, null, at).Tagged(tag);
-        o.Shape(Shape.Cylinder, Pad, new Vector3(0.7f, 0.04f, 0.7f), new Vector3(0, 0.04f, 0));
+        if (tag == "coin") o.Shape(Shape.Cylinder, Pad, new Vector3(0.7f, 0.04f, 0.7f), new Vector3(0, 0.04f, 0));
         o.Trigger(new Vector3(0.7f, 1.6f, 0.4f), new Vector3(0, 0.8f, 0));
         return o;
     }
 
-    /// <summary>A nigiri twice the tray's size on a white plate ("good").</summary>
+    /// <summary>A nigiri twice the tray's size ("good").</summary>
     public static GameObject LanePiece(Scene s, Vector3 at)
     {
         var o = Pickup(s, at, "good");
