@@ -11,7 +11,10 @@ public static class Cli
 {
     public const int Ok = 0, Failed = 1, BadStart = 2;
 
-    public static int Run(string[] args, TextWriter stdout, TextWriter stderr)
+    public static int Run(string[] args, TextWriter stdout, TextWriter stderr) => Run(args, stdout, stderr, null);
+
+    /// <summary>As above; configure may change the session before it plays (a test's own frame clock).</summary>
+    internal static int Run(string[] args, TextWriter stdout, TextWriter stderr, Action<Session>? configure)
     {
         Prepared? run;
         try { run = Prepare(args, stdout, stderr); }
@@ -22,19 +25,24 @@ public static class Cli
         }
         if (run == null) return Ok;
         using (run)
+        {
+            configure?.Invoke(run.Session);
             return Play(run, stderr);
+        }
     }
 
-    sealed class Prepared(Session session, Settings settings, EventsFile events, Trace trace, IDisposable folderLock) : IDisposable
+    sealed class Prepared(Session session, Settings settings, EventsFile events, Trace trace, IDisposable folderLock, string? throwaway) : IDisposable
     {
         public Session Session => session;
 
         public void Dispose()
         {
+            session.Recorder?.Dispose();
             trace.Dispose();
             events.Dispose();
             settings.Dispose();
             folderLock.Dispose();
+            if (throwaway != null) try { Directory.Delete(throwaway, recursive: true); } catch (IOException) { }
         }
     }
 
@@ -55,6 +63,12 @@ public static class Cli
             return null;
         }
 
+        var replay = options.Replay != null ? Replay.Load(options.Replay, scenes) : null;
+        if (replay != null)
+        {
+            options.Scene = replay.Scene;
+            options.Frames = replay.Frames.Count;
+        }
         if (!scenes.IsKnown(options.Scene)) throw new UsageException($"unknown scene \"{options.Scene}\" (--list shows them)");
         if (!scenes.IsBuilt(options.Scene)) throw new UsageException($"scene \"{options.Scene}\" is not built yet");
         foreach (var c in options.Dump)
@@ -71,7 +85,9 @@ public static class Cli
         if (options.Windowed && DisplayCheck.Problem() is { } noWindow) throw new UsageException(noWindow);
 
         // Only now, with every argument and the whole script checked, is anything opened.
-        var dir = DataFolder.Resolve(options.Data);
+        // A replay plays in a folder of its own unless one is given, so it touches no one's progress.
+        string? throwaway = replay != null && options.Data == null ? Path.Combine(Path.GetTempPath(), "pocket-arcade-replay-" + Guid.NewGuid().ToString("N")) : null;
+        var dir = throwaway ?? DataFolder.Resolve(options.Data);
         DataFolder.Check(dir);
         var folderLock = DataFolder.Lock(dir);
         Trace trace;
@@ -107,14 +123,34 @@ public static class Cli
             throw;
         }
 
-        int seed = options.Seed ?? (options.Windowed && !options.Headless ? Environment.TickCount : 1);
+        if (replay != null && settings.All.Count > 0 && !SameSettings(settings.All, replay.Settings))
+        {
+            events.Dispose();
+            trace.Dispose();
+            settings.Dispose();
+            folderLock.Dispose();
+            throw new UsageException($"--replay: the data folder {dir} holds progress other than the replay's start; give an empty folder, or no --data");
+        }
+        Recorder? recorder = null;
+        try { if (options.Record != null) recorder = Recorder.Open(options.Record); }
+        catch
+        {
+            events.Dispose();
+            trace.Dispose();
+            settings.Dispose();
+            folderLock.Dispose();
+            throw;
+        }
+
+        int seed = replay?.Seed ?? options.Seed ?? (options.Windowed && !options.Headless ? Environment.TickCount : 1);
         var game = new Game(scenes, settings, seed);
         trace.Attach(game);
         events.Attach(game);
-        foreach (var (key, value) in options.Sets) settings.Set(key, value);
+        foreach (var (key, value) in replay?.Settings ?? options.Sets) settings.Set(key, value);
+        recorder?.Start(seed, options.Scene, settings.All);
 
-        var session = new Session(game, options, script, trace) { FixedStep = options.Headless };
-        return new Prepared(session, settings, events, trace, folderLock);
+        var session = new Session(game, options, script, trace) { FixedStep = options.Headless, Recorder = recorder, Replay = replay };
+        return new Prepared(session, settings, events, trace, folderLock, throwaway);
     }
 
     static int Play(Prepared run, TextWriter stderr)
@@ -144,4 +180,7 @@ public static class Cli
                 $"{settings.CommitTimes.Quantile(0.5):0.000} ms median, {settings.CommitTimes.Quantile(0.99):0.000} ms at the 99th percentile");
         return status;
     }
+
+    static bool SameSettings(IReadOnlyDictionary<string, StoredValue> stored, IReadOnlyList<(string Key, StoredValue Value)> start) =>
+        stored.Count == start.Count && start.All(p => stored.TryGetValue(p.Key, out var v) && v.Equals(p.Value));
 }

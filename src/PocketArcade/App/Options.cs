@@ -10,7 +10,8 @@ public sealed class Options
         "usage: pocket-arcade [--scene NAME] [--data DIR] [--seed N] [--set KEY=VALUE]...\n" +
         "                     [--headless] [--seconds S | --frames N] [--fps N]\n" +
         "                     [--script FILE] [--trace FILE|-] [--dump CLASS[,CLASS]]\n" +
-        "                     [--screenshot FILE] [--window WxH] [--mute] [--list] [--verbose]";
+        "                     [--screenshot FILE] [--window WxH] [--mute] [--list] [--verbose]\n" +
+        "                     [--record FILE] [--replay FILE]";
 
     public string Scene = SceneCatalogue.FirstScene;
     public bool SceneGiven;
@@ -21,7 +22,10 @@ public sealed class Options
     public double? Seconds;
     public int? Frames;
     public int Fps = 60;
+    public bool FpsGiven;
     public string? Script;
+    public string? Record;
+    public string? Replay;
     public string? Trace;
     public readonly List<string> Dump = new();
     public string? Screenshot;
@@ -79,7 +83,7 @@ public sealed class Options
                         break;
                     }
                 case "--frames": o.Frames = Int(arg, Value(), 0); break;
-                case "--fps": o.Fps = Int(arg, Value(), 1); break;
+                case "--fps": o.Fps = Int(arg, Value(), 1); o.FpsGiven = true; break;
                 case "--script": o.Script = NonEmpty(arg, Value()); break;
                 case "--trace": o.Trace = NonEmpty(arg, Value()); break;
                 case "--dump":
@@ -93,15 +97,19 @@ public sealed class Options
                 case "--list": Flag(); o.List = true; break;
                 case "--verbose": Flag(); o.Verbose = true; break;
                 case "--mute": Flag(); o.Mute = true; break;
+                case "--record": o.Record = NonEmpty(arg, Value()); break;
+                case "--replay": o.Replay = NonEmpty(arg, Value()); break;
                 case "--window": o.Window = Size(arg, Value()); break;
                 case "--help" or "-h": o.Help = true; break;
                 default:
                     throw new UsageException(arg.StartsWith('-') ? $"unknown option {arg}" : $"unexpected argument \"{arg}\"");
             }
         }
+        if (o.Replay != null && (o.SceneGiven || o.Seed != null || o.Sets.Count > 0 || o.Script != null || o.Seconds != null || o.Frames != null || o.FpsGiven))
+            throw new UsageException("--replay takes the scene, seed, settings, input and frames from its file: give none of --scene, --seed, --set, --script, --seconds, --frames, --fps");
         if (o.Seconds != null && o.Frames != null) throw new UsageException("give --seconds or --frames, not both");
         if (o.Fps > 1000) throw new UsageException("--fps takes a whole number from 1 to 1000");
-        if (o.Headless && o.Screenshot == null && o.Seconds == null && o.Frames == null)
+        if (o.Headless && o.Screenshot == null && o.Seconds == null && o.Frames == null && o.Replay == null)
             throw new UsageException("--headless needs --seconds or --frames to know when to stop");
         return o;
     }

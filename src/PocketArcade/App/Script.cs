@@ -60,7 +60,7 @@ public sealed class Script
     }
 
     /// <summary>Splits a line into words: spaces separate, double quotes group, # starts a comment.</summary>
-    static List<string> Words(string row)
+    internal static List<string> Words(string row)
     {
         var words = new List<string>();
         int i = 0;
@@ -92,7 +92,7 @@ public sealed class Script
         return words;
     }
 
-    static ScriptLine Line(int number, List<string> words, SceneRegistry scenes)
+    internal static ScriptLine Line(int number, List<string> words, SceneRegistry scenes)
     {
         if (!double.TryParse(words[0], NumberStyles.Float, Inv, out double time) || !double.IsFinite(time) || time < 0)
             throw new FormatException($"must start with a time in seconds, not \"{words[0]}\"");
@@ -164,10 +164,13 @@ public sealed class Script
     public void ApplyDue(Session session)
     {
         while (next < lines.Count && Clock.ToTicks(lines[next].Time) <= session.Ticks)
+        {
+            session.Recorder?.Input(session.Ticks, lines[next].Verb, lines[next].Args);
             Apply(session, lines[next++]);
+        }
     }
 
-    static void Apply(Session session, ScriptLine line)
+    internal static void Apply(Session session, ScriptLine line)
     {
         var game = session.Game;
         var trace = session.Trace;
@@ -190,12 +193,12 @@ public sealed class Script
             case "key" or "hold" or "lift" when !KeyNames.Contains(a[0]):
                 game.Log.Warning($"script line {line.Number}: {line.Verb}: no key is named \"{a[0]}\"");
                 break;
-            case "key" when a[0] == "escape": session.ToggleMenu(); break;
+            case "key" when a[0] == "escape": session.Menu.Toggle(); break;
             case "hold" or "lift" when a[0] == "escape": break;
             case "key": input.KeyTap(a[0]); break;
             case "hold": input.KeyDown(a[0]); break;
             case "lift": input.KeyUp(a[0]); break;
-            case "menu": session.ToggleMenu(); break;
+            case "menu": session.Menu.Toggle(); break;
             case "click":
                 {
                     var at = new Vector2(float.Parse(a[0], Inv), float.Parse(a[1], Inv));

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Numerics;
 using PocketArcade.Platform;
 using PocketArcade.Window;
 
@@ -46,17 +48,113 @@ public sealed class Session
         }
     }
 
-    /// <summary>One frame: the script's due lines first, then the engine's frame unless the game waits under the menu.</summary>
+    /// <summary>The length of each headless frame by its number, instead of 1/fps: a test's uneven, window-like clock.</summary>
+    internal Func<int, double>? FrameClock { get; set; }
+
+    /// <summary>Writes every input and frame length of the run (--record).</summary>
+    public Recorder? Recorder { get; init; }
+    /// <summary>Gives every input and frame length of the run (--replay); the window's own input is not used.</summary>
+    public Replay? Replay { get; init; }
+
+    /// <summary>
+    /// One frame: a replay's recorded inputs and length, the script's due lines, then the
+    /// engine's frame unless the game waits under the menu.
+    /// </summary>
     public void Frame(double realSeconds)
     {
+        if (Replay != null) realSeconds = Replay.Next(this);
         Script.ApplyDue(this);
+        Recorder?.Frame(ticks, realSeconds);
         if (!Menu.Open) Game.Frame(realSeconds);
         ticks += Math.Max(0, Clock.ToTicks(realSeconds));
         frames++;
     }
 
+    // ---- input from the window (or a replay), recorded as it comes ----
+
     /// <summary>Opens or closes the menu, as the menu button or Esc would.</summary>
-    public void ToggleMenu() => Menu.Toggle();
+    public void ToggleMenu()
+    {
+        Recorder?.Input(ticks, "menu");
+        Menu.Toggle();
+    }
+
+    public void PointerDown(Vector2 at) => Finger("finger", "down", at, () => Game.Input.PointerDown(at));
+    public void PointerMove(Vector2 at) => Finger("finger", "move", at, () => Game.Input.PointerMove(at));
+    public void PointerUp(Vector2 at) => Finger("finger", "up", at, () => Game.Input.PointerUp(at));
+
+    /// <summary>A finger down on the menu: true when the menu took it.</summary>
+    public bool MenuPress(Vector2 at)
+    {
+        bool taken = Menu.Press(at);
+        // Only a press the menu took is the menu's; any other goes on to the game as a finger.
+        if (taken) Finger("menu-finger", "down", at, () => { });
+        return taken;
+    }
+
+    public void MenuMove(Vector2 at) => Finger("menu-finger", "move", at, () => Menu.Move(at));
+    public void MenuRelease(Vector2 at) => Finger("menu-finger", "up", at, () => Menu.Release(at));
+
+    public void MenuWheel(float notches)
+    {
+        if (notches == 0) return;
+        Recorder?.Input(ticks, "wheel", Recorder.Coordinate(notches));
+        Menu.Wheel(notches);
+    }
+
+    public void KeyDown(string key)
+    {
+        Recorder?.Input(ticks, "hold", key);
+        Game.Input.KeyDown(key);
+    }
+
+    public void KeyUp(string key)
+    {
+        Recorder?.Input(ticks, "lift", key);
+        Game.Input.KeyUp(key);
+    }
+
+    /// <summary>The window's size in pixels: where the menu button sits.</summary>
+    public void WindowSize(int width, int height)
+    {
+        if ((width, height) == windowSize) return;
+        windowSize = (width, height);
+        Recorder?.Input(ticks, "window", width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
+        Menu.Layout(new UiSpace(width, height), width);
+    }
+
+    (int, int) windowSize;
+
+    void Finger(string verb, string kind, Vector2 at, Action apply)
+    {
+        Recorder?.Input(ticks, verb, kind, Recorder.Coordinate(at.X), Recorder.Coordinate(at.Y));
+        apply();
+    }
+
+    /// <summary>One recorded input played back, through the same paths as when it was recorded.</summary>
+    internal void Replayed(ScriptLine line)
+    {
+        var a = line.Args;
+        Vector2 At() => new(float.Parse(a[1], CultureInfo.InvariantCulture), float.Parse(a[2], CultureInfo.InvariantCulture));
+        switch (line.Verb, a.Length > 0 ? a[0] : "")
+        {
+            case ("finger", "down"): PointerDown(At()); break;
+            case ("finger", "move"): PointerMove(At()); break;
+            case ("finger", "up"): PointerUp(At()); break;
+            case ("menu-finger", "down"): MenuPress(At()); break;
+            case ("menu-finger", "move"): MenuMove(At()); break;
+            case ("menu-finger", "up"): MenuRelease(At()); break;
+            case ("wheel", _): MenuWheel(float.Parse(a[0], CultureInfo.InvariantCulture)); break;
+            case ("window", _): WindowSize(int.Parse(a[0], CultureInfo.InvariantCulture), int.Parse(a[1], CultureInfo.InvariantCulture)); break;
+            case ("menu", _): ToggleMenu(); break;
+            case ("hold", _) when Script.KeyNames.Contains(a[0]) && a[0] != "escape": KeyDown(a[0]); break;
+            case ("lift", _) when Script.KeyNames.Contains(a[0]) && a[0] != "escape": KeyUp(a[0]); break;
+            default:
+                Recorder?.Input(ticks, line.Verb, a);
+                Script.Apply(this, line);
+                break;
+        }
+    }
 
     /// <summary>Frames of exactly 1/fps seconds, as fast as the machine allows; with --verbose, what they cost.</summary>
     public void RunHeadless(TextWriter stderr)
@@ -68,7 +166,7 @@ public sealed class Session
         while (!Done)
         {
             watch.Restart();
-            Frame(dt);
+            Frame(FrameClock?.Invoke(frames) ?? dt);
             costs.Add(watch.Elapsed.TotalMilliseconds);
         }
         if (Options.Verbose) stderr.WriteLine($"pocket-arcade: {costs.Count} frames headless; per frame (mean / p99) {costs.Summary()}");

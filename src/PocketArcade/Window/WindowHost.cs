@@ -70,10 +70,14 @@ public static class WindowHost
             {
                 int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
                 var space = new UiSpace(w, h);
-                menu.Layout(space, w);
-                pointer.Feed(game.Input, menu, space);
-                FeedKeys(game.Input, presses: !menu.Open);
-                if (Raylib.IsKeyPressed(KeyboardKey.Escape)) session.ToggleMenu();
+                // A replay brings its own input; the mouse and keys only watch.
+                if (session.Replay == null)
+                {
+                    session.WindowSize(w, h);
+                    pointer.Feed(session, space);
+                    FeedKeys(session, presses: !menu.Open);
+                    if (Raylib.IsKeyPressed(KeyboardKey.Escape)) session.ToggleMenu();
+                }
 
                 double dt = session.FixedStep ? 1.0 / options.Fps : Math.Clamp(Raylib.GetFrameTime(), 0, 0.1);
                 if (first && !session.FixedStep) dt = 1.0 / options.Fps;
@@ -158,12 +162,12 @@ public static class WindowHost
     }
 
     /// <summary>Key presses and releases; under the menu only releases, so no key stays held when it closes.</summary>
-    static void FeedKeys(P.InputState input, bool presses)
+    static void FeedKeys(Session session, bool presses)
     {
         foreach (var (key, name) in Keys)
         {
-            if (presses && Raylib.IsKeyPressed(key)) input.KeyDown(name);
-            if (Raylib.IsKeyReleased(key)) input.KeyUp(name);
+            if (presses && Raylib.IsKeyPressed(key)) session.KeyDown(name);
+            if (Raylib.IsKeyReleased(key)) session.KeyUp(name);
         }
     }
 
@@ -173,28 +177,28 @@ public static class WindowHost
         bool toMenu, down;
         Vector2 last;
 
-        public void Feed(P.InputState input, Menu menu, UiSpace space)
+        public void Feed(Session session, UiSpace space)
         {
             var at = space.ToReference(Raylib.GetMousePosition());
-            menu.Wheel(Raylib.GetMouseWheelMove());
+            session.MenuWheel(Raylib.GetMouseWheelMove());
             if (Raylib.IsMouseButtonPressed(MouseButton.Left))
             {
-                toMenu = menu.Press(at);
-                if (!toMenu) { input.PointerDown(at); down = true; }
+                toMenu = session.MenuPress(at);
+                if (!toMenu) { session.PointerDown(at); down = true; }
             }
             else if (Raylib.IsMouseButtonDown(MouseButton.Left) && at != last)
             {
-                if (toMenu) menu.Move(at);
-                else if (down) input.PointerMove(at);
+                if (toMenu) session.MenuMove(at);
+                else if (down) session.PointerMove(at);
             }
             if (Raylib.IsMouseButtonReleased(MouseButton.Left))
             {
-                if (toMenu) menu.Release(at);
-                if (down) input.PointerUp(at);
+                if (toMenu) session.MenuRelease(at);
+                if (down) session.PointerUp(at);
                 down = toMenu = false;
             }
             // A finger that was down when the menu opened is lifted, so no stick stays held.
-            if (menu.Open && down) { input.PointerUp(at); down = false; }
+            if (session.Menu.Open && down) { session.PointerUp(at); down = false; }
             last = at;
         }
     }
