@@ -89,12 +89,9 @@ public static class CakeScene
             .With('s', CakeLook.BigStrawberry)
             .With('k', CakeLook.BigKiwi)
             .With('f', CakeLook.Fork);
-        var laid = map.Lay(s, level.Course);
-        float finishZ = laid.FinishZ ?? laid.LastZ + level.RowSpacing;
-        RunnerStage.Finish(s, finishZ, HalfWidth);
+        float finishZ = RunnerCourse.Lay(s, map, level.Course, HalfWidth, runOut: 14, lane: CakeLook.Floor);
         CakeLook.PartyTable(s, finishZ + 8);
 
-        RunnerStage.Lane(s, -10, finishZ + 14, HalfWidth, CakeLook.Floor);
         RunnerStage.Camera(s, runner, new Vector3(0, 6.8f, -5.6f), new Vector3(0, 1.4f, 3.6f));
         return player;
     }

@@ -73,12 +73,9 @@ public static class MouseScene
             .With('C', MouseLook.Wheel)
             .With('t', MouseLook.Trap)
             .With('h', MouseLook.PitHole);
-        var laid = map.Lay(s, level.Course);
-        float finishZ = laid.FinishZ ?? laid.LastZ + level.RowSpacing;
-        RunnerStage.Finish(s, finishZ, HalfWidth);
+        float finishZ = RunnerCourse.Lay(s, map, level.Course, HalfWidth, runOut: 13, lane: MouseLook.Floor);
         MouseLook.MouseHole(s, finishZ + 13, HalfWidth);
 
-        RunnerStage.Lane(s, -12, finishZ + 13, HalfWidth, MouseLook.Floor);
         RunnerStage.Camera(s, pack, new Vector3(0, 6.4f, -6.2f), new Vector3(0, 0.4f, 3.4f));
         return player;
     }
