@@ -47,6 +47,7 @@ public static class SceneCatalogue
         r.Add("fish", FishScene.build);
         r.Add("pencil", PencilScene.build);
         r.Add("pencil2", PencilScene.build2);
+        r.Add("soccer", Soccer.SoccerScene.build);
         r.Add("bee", BeeScene.build);
         r.Add("bee2", BeeScene.build2);
         r.Add("mouse", MouseScene.build);
