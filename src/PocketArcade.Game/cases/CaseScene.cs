@@ -91,10 +91,7 @@ public static class CaseScene
         var course = new LaneMap { FirstRow = FirstRow, RowSpacing = level.RowSpacing, Span = Span }
             .With('c', (sc, at) => CaseLook.Coin(sc, at, good: true))
             .With('x', (sc, at) => CaseLook.Coin(sc, at, good: false));
-        var laid = course.Lay(s, level.Course);
-        float finishZ = laid.FinishZ ?? laid.LastZ + level.RowSpacing;
-        RunnerStage.Finish(s, finishZ, HalfWidth);
-        RunnerStage.Lane(s, -10, finishZ + 4, HalfWidth);
+        float finishZ = RunnerCourse.Lay(s, course, level.Course, HalfWidth, runOut: 4);
 
         var stageAt = new Vector3(0, 0, finishZ + 12);
         CaseLook.Stage(s, stageAt, out var centre);
@@ -114,14 +111,14 @@ public static class CaseScene
         (burst.Loop, burst.Speed, burst.ParticleSize) = (true, 2.6f, 0.16f);
 
         player.cam1 = RunnerStage.Camera(s, runner, new Vector3(0, 5.2f, -5f), new Vector3(0, 0.6f, 4)).GameObject;
-        // Level with the item and above it, so the item turns in the lower half, under the roulette's window.
+        // Looking straight ahead from above the item, so it turns in the lower half, under the roulette's window.
         var cam2 = Props.Camera(s, stageAt + new Vector3(0, 2.6f, -5.2f), stageAt + new Vector3(0, 2.6f, 0), 50);
         (cam2.Sky, cam2.Horizon) = (CaseLook.Vault.Color, CaseLook.VaultFloor.Color);
         player.cam2 = cam2.GameObject.Hidden();
 
         var canvas = Ui.Canvas(s);
-        CaseScreen.Hud(s, player, canvas);
-        CaseScreen.Roulette(s, player, canvas, new CaseScreen.Showcase(turntable, items, particle));
+        CaseScreen.Hud(player, canvas);
+        CaseScreen.Roulette(player, canvas, new CaseScreen.Showcase(turntable, items, particle));
         return player;
     }
 }

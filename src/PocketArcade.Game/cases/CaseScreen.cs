@@ -21,7 +21,7 @@ public static class CaseScreen
     /// <summary>x of the i-th (from 0) of four boxes of the given width spread across the screen.</summary>
     static float RowX(int i, float width) => (Ui.W - 4 * width - 3 * 16) / 2 + i * (width + 16);
 
-    public static void Hud(Scene s, csPlayer player, GameObject canvas)
+    public static void Hud(csPlayer player, GameObject canvas)
     {
         player.levelText = Ui.Label(canvas, "levelText", "", (Ui.W - 220) / 2, 28, 220, 60, 36, panel: true);
         player.moneyText = Ui.Label(canvas, "moneyText", "", (Ui.W - 280) / 2, 100, 280, 54, 32, panel: true, color: Palette.Gold.Color);
@@ -50,7 +50,7 @@ public static class CaseScreen
     /// <summary>What the 3D stage gives the roulette: the turntable and its centre, the item showcases by catalogue order, the particles.</summary>
     public sealed record Showcase(GameObject Turntable, IReadOnlyList<GameObject> Items, GameObject Particle);
 
-    public static skinParent Roulette(Scene s, csPlayer player, GameObject canvas, Showcase show)
+    public static skinParent Roulette(csPlayer player, GameObject canvas, Showcase show)
     {
         var panel = Ui.Panel(canvas, "openingPanel", PanelBox.X, PanelBox.Y, PanelBox.W, PanelBox.H, windowColor, blocksPresses: true)
             .Tagged("panel").Hidden();

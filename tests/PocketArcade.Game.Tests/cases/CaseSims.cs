@@ -25,9 +25,6 @@ static class CaseSims
         sim.Release();
     }
 
-    /// <summary>The stopped tiles of the row that has just come to rest, with where they lie.</summary>
-    public static List<csSkinMove> Stopped(Sim sim) => sim.Scene.All<csSkinMove>().Where(t => t.stopped).ToList();
-
     /// <summary>Opens one container and waits for its award; the awarded item's tag, or null if none came.</summary>
     public static string? OpenOne(Sim sim, double limit = 12)
     {
@@ -36,7 +33,9 @@ static class CaseSims
         float total = r.total;
         sim.Tap("openCase");
         if (!sim.Until(() => r.total != total, limit)) return null;
-        var item = CaseItems.All.Single(i => i.Value == r.total - total && Expected(sim, before)?.Tag == i.Tag);
+        var item = Expected(sim, before);
+        Assert.NotNull(item);
+        Assert.Equal(item!.Value, r.total - total);
         return item.Tag;
     }
 
