@@ -84,6 +84,8 @@ public static class SceneCatalogue
         r.Add("hour2", HourScene.build2);
         r.Add("clothes", ClothesScene.build);
         r.Add("clothes2", ClothesScene.build2);
+        r.Add("giant", GiantScene.build);
+        r.Add("giant2", GiantScene.build2);
         foreach (var row in SceneCycle.Rows)
             foreach (var name in row.Scenes)
                 if (!r.IsKnown(name)) r.Add(name, null);

@@ -44,6 +44,9 @@ public class RunnerScriptTests
     // Twelve and fourteen shirts ironed times fifteen piled, and the first run's draw.
     [InlineData("clothes-win", "clothes", 19, true, 181, "clothes2")]
     [InlineData("clothes2-win", "clothes2", 19.5, true, 211, "clothes2")]
+    [InlineData("giant-win", "giant", 32, true, 21, "giant2")]
+    [InlineData("giant2-win", "giant2", 34, true, 25, "giant2")]
+    [InlineData("giant-fail", "giant", 9, false, 0, "giant")]
     public void ThePlayScriptReachesItsEnd(string script, string scene, double seconds, bool wins, float score, string endScene)
     {
         using var dir = new DataDir();

@@ -15,8 +15,6 @@ public static class VoteLook
     public static readonly Material Ballot = new("ballot", Color.Hex("#f4f7fb"));
     public static readonly Material BallotBand = new("ballotBand", Color.Hex("#3f8cff"));
     public static readonly Material BadBox = new("badBox", Color.Hex("#5a1f2b"));
-    public static readonly Material GateGood = new("voteGateGood", Color.Hex("#3fdc7a90"), glow: true);
-    public static readonly Material GateBad = new("voteGateBad", Color.Hex("#ff4b4b90"), glow: true);
 
     /// <summary>A candidate in a suit, with a crown over the head hidden until it leads; returns the crown.</summary>
     public static GameObject Candidate(GameObject root, bool rival)
@@ -51,18 +49,7 @@ public static class VoteLook
         return o;
     }
 
-    /// <summary>A glowing gate over one cell: green "good" (+7%) or red "bluff" (-9%).</summary>
-    public static GameObject Gate(Scene s, Vector3 at, bool good)
-    {
-        string tag = good ? "good" : "bluff";
-        var g = s.Create(tag, null, at).Tagged(tag);
-        var frame = good ? Palette.Gain : Palette.Loss;
-        g.Shape(Shape.Box, good ? GateGood : GateBad, new Vector3(1.1f, 1.6f, 0.08f), new Vector3(0, 1f, 0));
-        g.Shape(Shape.Cylinder, frame, new Vector3(0.12f, 1.9f, 0.12f), new Vector3(-0.58f, 0.95f, 0));
-        g.Shape(Shape.Cylinder, frame, new Vector3(0.12f, 1.9f, 0.12f), new Vector3(0.58f, 0.95f, 0));
-        g.Shape(Shape.Box, frame, new Vector3(1.3f, 0.14f, 0.14f), new Vector3(0, 1.9f, 0));
-        g.Trigger(new Vector3(1f, 2f, 0.5f), new Vector3(0, 1f, 0));
-        s.Create(tag + "Caption", g, new Vector3(0, 2.35f, 0)).Add(new Text3D { Text = good ? "+7%" : "-9%", Size = 0.5f });
-        return g;
-    }
+    /// <summary>A gate over one cell: green "good" (+7%) or red "bluff" (-9%).</summary>
+    public static GameObject Gate(Scene s, Vector3 at, bool good) =>
+        RunnerGate.Make(s, at, good ? "good" : "bluff", good ? "+7%" : "-9%", good);
 }
