@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using PocketArcade.App;
+using PocketArcade.Window;
+using P = PocketArcade.Platform;
 
 namespace PocketArcade.Program.Tests;
 
@@ -166,4 +168,48 @@ public class ReplayTests
 
     static List<string> Events(RunResult r) =>
         r.Trace.Where(l => l.GetProperty("type").GetString() is "started" or "finished" or "scene").Select(Raw).ToList();
+}
+
+/// <summary>The menu's "Save replay of this level": the level from its scene's load, saved once it ends, replays to the same end.</summary>
+public class LevelReplayTests
+{
+    [Fact]
+    public void ALevelPlayedAfterAnotherIsSavedFromItsStartAndReplaysToTheSameEnd()
+    {
+        using var dir = new DataDir();
+        var scenes = SceneCatalogue.Create();
+        var game = new P.Game(scenes, P.Settings.InMemory(), seed: 12345) { ReseedOnLoad = true };
+        var level = new LevelRecording(game, dir.Path);
+        // Some play in another scene first: its draws and time must not matter to the level's replay.
+        var script = Script.Parse("0.3 stick 0.4 1\n2 scene bee\n2.6 tap begin\n3 stick -0.3 0\n", "play", scenes);
+        var session = new Session(game, new Options(), script, Trace.None()) { FixedStep = true, Level = level };
+        var menu = session.Menu;
+        menu.Replays = new ReplayMenu(level, dir.Path);
+        game.Start("bakery");
+        var finished = new List<P.AnalyticsEvent>();
+        game.Analytics.Sent += e => { if (e.Kind == "finished") finished.Add(e); };
+
+        menu.Toggle();
+        menu.Press(Centre(ReplayMenu.OpenRect));
+        Assert.False(menu.Replays.CanSave);
+        menu.Toggle();
+        for (int i = 0; i < 60 * 30 && finished.Count == 0; i++) session.Frame(i % 3 == 0 ? 0.02 : 0.0151);
+        var end = Assert.Single(finished);
+
+        menu.Toggle();
+        menu.Press(Centre(ReplayMenu.OpenRect));
+        Assert.True(menu.Replays!.CanSave);
+        menu.Press(Centre(ReplayMenu.SaveRect));
+        var file = Assert.Single(menu.Replays.Saved);
+        Assert.StartsWith("bee-level1-", Path.GetFileName(file));
+
+        var r = Cli_.Run("--replay", file, "--headless", "--trace", "-");
+        Assert.Equal(0, r.Status);
+        var again = Assert.Single(r.Trace, l => l.GetProperty("type").GetString() == "finished");
+        Assert.Equal(end.Success, again.GetProperty("success").GetBoolean());
+        Assert.Equal(end.Score, again.GetProperty("score").GetSingle());
+        Assert.Equal("bee", r.End.GetProperty("scene").GetString());
+    }
+
+    static System.Numerics.Vector2 Centre(Raylib_cs.Rectangle r) => new(r.X + r.Width / 2, r.Y + r.Height / 2);
 }

@@ -44,6 +44,17 @@ public sealed class Game
     /// <summary>Called after a scene has been built and loaded, with its name.</summary>
     public event Action<Scene>? SceneLoaded;
 
+    /// <summary>Called before a scene is built, with its name: the old one is still there.</summary>
+    public event Action<string>? SceneLoading;
+
+    /// <summary>
+    /// Starts the random source again at every scene load after the first, from a draw of its
+    /// own: each scene's run then depends only on that seed (<see cref="Platform.Chance.Seed"/>),
+    /// so a level can be replayed from its start alone.
+    /// </summary>
+    public bool ReseedOnLoad { get; set; }
+    bool loadedOnce;
+
     /// <summary>Loads a scene now (outside a frame): the first scene of a run, or a test's fixture.</summary>
     public void Start(string name)
     {
@@ -164,6 +175,9 @@ public sealed class Game
 
     void SwitchTo(string name, Action<Scene> builder)
     {
+        if (ReseedOnLoad && loadedOnce) Chance.Reseed(Chance.Range(int.MinValue, int.MaxValue));
+        loadedOnce = true;
+        SceneLoading?.Invoke(name);
         Scene.DestroyAll();
         Clock.TimeScale = 1;
         Clock.Ticks = 0;

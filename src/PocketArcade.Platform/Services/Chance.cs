@@ -3,9 +3,19 @@ namespace PocketArcade.Platform;
 /// <summary>The one seeded source of every random draw of a run.</summary>
 public sealed class Chance
 {
-    readonly Random random;
+    Random random = null!;
 
-    public Chance(int seed) => random = new Random(seed);
+    public Chance(int seed) => Reseed(seed);
+
+    /// <summary>The seed the source last started from.</summary>
+    public int Seed { get; private set; }
+
+    /// <summary>Starts the source again from a seed.</summary>
+    public void Reseed(int seed)
+    {
+        Seed = seed;
+        random = new Random(seed);
+    }
 
     /// <summary>A uniform whole number from a to b, both ends included.</summary>
     public int Range(int a, int b)

@@ -143,13 +143,18 @@ public static class Cli
         }
 
         int seed = replay?.Seed ?? options.Seed ?? (options.Windowed && !options.Headless ? Environment.TickCount : 1);
-        var game = new Game(scenes, settings, seed);
+        // A window run's seed is the clock's, so a fresh seed at each scene load changes nothing a
+        // player sees, and lets the menu keep a replay of each level from its start.
+        var game = new Game(scenes, settings, seed) { ReseedOnLoad = replay?.Reseed ?? (options.Seed == null && !options.Headless) };
         trace.Attach(game);
         events.Attach(game);
         foreach (var (key, value) in replay?.Settings ?? options.Sets) settings.Set(key, value);
-        recorder?.Start(seed, options.Scene, settings.All);
+        recorder?.Start(seed, game.ReseedOnLoad, options.Scene, settings.All);
 
-        var session = new Session(game, options, script, trace) { FixedStep = options.Headless, Recorder = recorder, Replay = replay };
+        // In the window the level being played is kept, for the menu to save as a replay.
+        var level = options.Windowed && !options.Headless && replay == null ? new LevelRecording(game, dir) : null;
+        var session = new Session(game, options, script, trace) { FixedStep = options.Headless, Recorder = recorder, Replay = replay, Level = level };
+        if (level != null) session.Menu.Replays = new Window.ReplayMenu(level, dir);
         return new Prepared(session, settings, events, trace, folderLock, throwaway);
     }
 

@@ -8,7 +8,8 @@ namespace PocketArcade.App;
 /// <summary>
 /// Writes a replay (--record): what decides a run, so --replay can play it again to the same
 /// end. Plain text in the script's form: a header with the game's version, the seed, the first
-/// scene and every stored setting at the start, then every input the game received as a timed
+/// scene, whether the random source starts again at each later scene load, and every stored
+/// setting at the start, then every input the game received as a timed
 /// line, each frame closed by a "frame" line with its exact length, and last "end" with the count.
 /// </summary>
 public sealed class Recorder : IDisposable
@@ -25,6 +26,12 @@ public sealed class Recorder : IDisposable
 
     Recorder(TextWriter writer) => this.writer = writer;
 
+    /// <summary>A recording kept in memory, for the window's replay of the level being played.</summary>
+    public static Recorder InMemory() => new(new StringWriter());
+
+    /// <summary>An in-memory recording so far, as a whole replay file.</summary>
+    public string Text() => writer.ToString() + $"end {frames.ToString(Inv)}\n";
+
     public static Recorder Open(string path)
     {
         try { return new Recorder(new StreamWriter(path, append: false, new UTF8Encoding(false))); }
@@ -34,12 +41,13 @@ public sealed class Recorder : IDisposable
         }
     }
 
-    public void Start(int seed, string scene, IReadOnlyDictionary<string, StoredValue> settings)
+    public void Start(int seed, bool reseed, string scene, IReadOnlyDictionary<string, StoredValue> settings)
     {
         writer.WriteLine($"{Magic}: play it with pocket-arcade --replay FILE");
         writer.WriteLine($"version {GameVersion}");
         writer.WriteLine($"seed {seed.ToString(Inv)}");
         writer.WriteLine($"scene {Quote(scene)}");
+        if (reseed) writer.WriteLine("reseed");
         foreach (var (key, value) in settings.OrderBy(p => p.Key, StringComparer.Ordinal))
             writer.WriteLine($"set {Quote(key)} {(value.Type == SettingType.Int ? "int" : "float")} {Number(value)}");
     }

@@ -16,6 +16,7 @@ public sealed class Replay
     public string Version { get; private init; } = "";
     public int Seed { get; private init; }
     public string Scene { get; private init; } = "";
+    public bool Reseed { get; private init; }
     public IReadOnlyList<(string Key, StoredValue Value)> Settings { get; private init; } = [];
     public IReadOnlyList<Frame> Frames { get; private init; } = [];
 
@@ -44,6 +45,7 @@ public sealed class Replay
             throw new UsageException($"{name} is not a replay of this game");
         string? version = null, scene = null;
         int? seed = null, end = null;
+        bool reseed = false;
         var settings = new List<(string, StoredValue)>();
         var frames = new List<Frame>();
         var inputs = new List<ScriptLine>();
@@ -62,6 +64,7 @@ public sealed class Replay
                     case "version": Count(w, 2); version = w[1]; break;
                     case "seed": Count(w, 2); seed = Whole(w[1], int.MinValue); break;
                     case "scene": Count(w, 2); scene = w[1]; break;
+                    case "reseed" when frames.Count == 0 && inputs.Count == 0 && settings.Count == 0: Count(w, 1); reseed = true; break;
                     case "set" when frames.Count == 0 && inputs.Count == 0:
                         Count(w, 4);
                         settings.Add((w[1], w[2] switch
@@ -94,7 +97,7 @@ public sealed class Replay
             }
         }
         if (end == null) throw new UsageException($"the replay {name} is cut short: it has no end line");
-        return new Replay { Version = version!, Seed = seed!.Value, Scene = scene!, Settings = settings, Frames = frames };
+        return new Replay { Version = version!, Seed = seed!.Value, Scene = scene!, Reseed = reseed, Settings = settings, Frames = frames };
     }
 
     /// <summary>A timed input line: the window's own kinds here, the script's kinds checked as a script would.</summary>

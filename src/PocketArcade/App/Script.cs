@@ -165,7 +165,7 @@ public sealed class Script
     {
         while (next < lines.Count && Clock.ToTicks(lines[next].Time) <= session.Ticks)
         {
-            session.Recorder?.Input(session.Ticks, lines[next].Verb, lines[next].Args);
+            session.Note(lines[next].Verb, lines[next].Args);
             Apply(session, lines[next++]);
         }
     }

@@ -53,6 +53,8 @@ public sealed class Session
 
     /// <summary>Writes every input and frame length of the run (--record).</summary>
     public Recorder? Recorder { get; init; }
+    /// <summary>The level being played, for the menu's "Save replay of this level" (window runs).</summary>
+    public LevelRecording? Level { get; init; }
     /// <summary>Gives every input and frame length of the run (--replay); the window's own input is not used.</summary>
     public Replay? Replay { get; init; }
 
@@ -65,6 +67,7 @@ public sealed class Session
         if (Replay != null) realSeconds = Replay.Next(this);
         Script.ApplyDue(this);
         Recorder?.Frame(ticks, realSeconds);
+        Level?.Recorder.Frame(ticks, realSeconds);
         if (!Menu.Open) Game.Frame(realSeconds);
         ticks += Math.Max(0, Clock.ToTicks(realSeconds));
         frames++;
@@ -75,7 +78,7 @@ public sealed class Session
     /// <summary>Opens or closes the menu, as the menu button or Esc would.</summary>
     public void ToggleMenu()
     {
-        Recorder?.Input(ticks, "menu");
+        Note("menu");
         Menu.Toggle();
     }
 
@@ -98,19 +101,19 @@ public sealed class Session
     public void MenuWheel(float notches)
     {
         if (notches == 0) return;
-        Recorder?.Input(ticks, "wheel", Recorder.Coordinate(notches));
+        Note("wheel", Recorder.Coordinate(notches));
         Menu.Wheel(notches);
     }
 
     public void KeyDown(string key)
     {
-        Recorder?.Input(ticks, "hold", key);
+        Note("hold", key);
         Game.Input.KeyDown(key);
     }
 
     public void KeyUp(string key)
     {
-        Recorder?.Input(ticks, "lift", key);
+        Note("lift", key);
         Game.Input.KeyUp(key);
     }
 
@@ -119,15 +122,23 @@ public sealed class Session
     {
         if ((width, height) == windowSize) return;
         windowSize = (width, height);
-        Recorder?.Input(ticks, "window", width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
+        if (Level != null) Level.Window = windowSize;
+        Note("window", width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
         Menu.Layout(new UiSpace(width, height), width);
     }
 
     (int, int) windowSize;
 
+    /// <summary>Writes one input into the recordings.</summary>
+    internal void Note(string verb, params string[] args)
+    {
+        Recorder?.Input(ticks, verb, args);
+        Level?.Recorder.Input(ticks, verb, args);
+    }
+
     void Finger(string verb, string kind, Vector2 at, Action apply)
     {
-        Recorder?.Input(ticks, verb, kind, Recorder.Coordinate(at.X), Recorder.Coordinate(at.Y));
+        Note(verb, kind, Recorder.Coordinate(at.X), Recorder.Coordinate(at.Y));
         apply();
     }
 
@@ -150,7 +161,7 @@ public sealed class Session
             case ("hold", _) when Script.KeyNames.Contains(a[0]) && a[0] != "escape": KeyDown(a[0]); break;
             case ("lift", _) when Script.KeyNames.Contains(a[0]) && a[0] != "escape": KeyUp(a[0]); break;
             default:
-                Recorder?.Input(ticks, line.Verb, a);
+                Note(line.Verb, a);
                 Script.Apply(this, line);
                 break;
         }

@@ -24,6 +24,8 @@ sealed class Menu : IDisposable
     internal static readonly Rectangle ConfirmNo = new(Panel.X + Panel.Width - 236, 520, 196, 76);
 
     readonly P.Game game;
+    /// <summary>Saving and watching replays; the window's runs have it.</summary>
+    internal ReplayMenu? Replays;
     // Set by the window before drawing; the menu's logic needs no font.
     public Text? Font;
     readonly List<(SceneCatalogue.Minigame Game, Rectangle Rect)> entries = new();
@@ -81,6 +83,7 @@ sealed class Menu : IDisposable
     {
         Open = !Open;
         Confirming = false;
+        if (Replays != null) Replays.Shown = false;
     }
 
     /// <summary>A finger down at a reference point: true when the menu took it.</summary>
@@ -103,7 +106,9 @@ sealed class Menu : IDisposable
             else if (Inside(ConfirmNo, at)) Confirming = false;
             return true;
         }
-        if (Inside(CloseRect, at) || Inside(ButtonRect, at)) Open = false;
+        if (Replays is { Shown: true } replays) replays.Press(at);
+        else if (Inside(CloseRect, at) || Inside(ButtonRect, at)) Open = false;
+        else if (Replays != null && Inside(ReplayMenu.OpenRect, at)) Replays.Show();
         else if (Inside(ResetRect, at)) Confirming = true;
         else if (Inside(SoundRect, at)) Flip(StoredKeys.Sound);
         else if (Inside(MusicRect, at)) Flip(StoredKeys.Music);
@@ -132,7 +137,7 @@ sealed class Menu : IDisposable
     {
         if (pressAt is not { } from) return;
         pressAt = null;
-        if (dragging || !Open || Confirming || !Inside(ListArea, at)) return;
+        if (dragging || !Open || Confirming || Replays is { Shown: true } || !Inside(ListArea, at)) return;
         var listPoint = new Vector2(at.X, at.Y + scroll);
         foreach (var (g, rect) in entries)
             if (Inside(rect, listPoint) && Inside(rect, new Vector2(from.X, from.Y + scroll)))
@@ -145,7 +150,7 @@ sealed class Menu : IDisposable
 
     public void Dispose() => thumbs.Dispose();
 
-    static bool Inside(Rectangle r, Vector2 p) => p.X >= r.X && p.X <= r.X + r.Width && p.Y >= r.Y && p.Y <= r.Y + r.Height;
+    internal static bool Inside(Rectangle r, Vector2 p) => p.X >= r.X && p.X <= r.X + r.Width && p.Y >= r.Y && p.Y <= r.Y + r.Height;
 
     static Rectangle S(UiSpace ui, Rectangle r) => ui.ToScreen(r.X, r.Y, r.Width, r.Height);
 
@@ -167,7 +172,13 @@ sealed class Menu : IDisposable
             Button(ui, ConfirmNo, "Cancel", new Color(120, 132, 160, 255), 34);
             return;
         }
+        if (Replays is { Shown: true } replays)
+        {
+            replays.Draw(this, ui);
+            return;
+        }
         Centered("Mini-games", ui, new Rectangle(Panel.X, Panel.Y + 18, Panel.Width, 60), 40, Color.White);
+        if (Replays != null) Button(ui, ReplayMenu.OpenRect, "Replays", new Color(90, 100, 130, 255), 22);
         Button(ui, CloseRect, "✕", new Color(90, 100, 130, 255), 30);
         var here = game.Scene.Name;
         var area = S(ui, ListArea);
@@ -258,7 +269,7 @@ sealed class Menu : IDisposable
     void Switch(UiSpace ui, Rectangle r, string what, bool on)
         => Button(ui, r, what + (on ? ": on" : ": off"), on ? new Color(64, 178, 110, 255) : new Color(110, 118, 140, 255), 24);
 
-    void Button(UiSpace ui, Rectangle r, string label, Color c, float size)
+    internal void Button(UiSpace ui, Rectangle r, string label, Color c, float size)
     {
         float s = ui.Scale;
         var sr = S(ui, r);
@@ -267,7 +278,7 @@ sealed class Menu : IDisposable
         Centered(label, ui, r, size, Color.White);
     }
 
-    void Centered(string label, UiSpace ui, Rectangle r, float size, Color c)
+    internal void Centered(string label, UiSpace ui, Rectangle r, float size, Color c)
     {
         float px = size * ui.Scale;
         var sr = S(ui, r);
