@@ -89,12 +89,7 @@ public static class BridgeScene
         });
         Rows.Set(player, "p", plates);
 
-        var hud = RunnerStage.Hud(s, player, withFail: true);
-        player.beginButton = hud.BeginButton;
-        player.winButton = hud.WinButton;
-        player.failButton = hud.FailButton!;
-        player.levelText = hud.LevelText;
-        player.joystick = hud.Joystick;
+        var hud = RunnerStage.Hud(s, player, withFail: true).Wire(player);
         player.winPar = RunnerStage.WinParticles(s, carrier, 2.2f, 1.5f);
 
         var map = new LaneMap { FirstRow = FirstRow, RowSpacing = level.RowSpacing, Span = Span };

@@ -73,12 +73,7 @@ public static class GiantScene
             animPunch = RunnerFigure.Punch,
             animDance = RunnerFigure.Dance,
         });
-        var hud = RunnerStage.Hud(s, player, withFail: true);
-        player.beginButton = hud.BeginButton;
-        player.winButton = hud.WinButton;
-        player.failButton = hud.FailButton!;
-        player.levelText = hud.LevelText;
-        player.joystick = hud.Joystick;
+        var hud = RunnerStage.Hud(s, player, withFail: true).Wire(player);
         player.winPar = RunnerStage.WinParticles(s, runner, 2.4f, 1.5f);
 
         var map = new LaneMap { FirstRow = FirstRow, RowSpacing = level.RowSpacing, Span = Span }

@@ -80,12 +80,7 @@ public static class PregScene
         });
         Rows.Set(player, "ball", bellies);
 
-        var hud = RunnerStage.Hud(s, player, withFail: true);
-        player.beginButton = hud.BeginButton;
-        player.finishButton = hud.WinButton;
-        player.failButton = hud.FailButton!;
-        player.levelText = hud.LevelText;
-        player.joystick = hud.Joystick;
+        var hud = RunnerStage.Hud(s, player, withFail: true).Wire(player);
         player.finishPar = RunnerStage.WinParticles(s, mother, 2f, 1f);
         player.finishPar.Name = "finishPar";
 

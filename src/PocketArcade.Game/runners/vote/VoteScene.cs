@@ -84,13 +84,9 @@ public static class VoteScene
             animDance = RunnerFigure.Dance,
             animLost = RunnerFigure.Lost,
         });
-        var hud = RunnerStage.Hud(s, player, withFail: false);
+        var hud = RunnerStage.Hud(s, player, withFail: false).Wire(player);
         // The verdict is the election's own result: a loss leads on to the next level too.
         hud.Canvas.Get<ResultCard>()!.Enabled = false;
-        player.beginButton = hud.BeginButton;
-        player.winButton = hud.WinButton;
-        player.levelText = hud.LevelText;
-        player.joystick = hud.Joystick;
         player.winPar = RunnerStage.WinParticles(s, runner, 2f, 1.5f);
 
         var votePanel = Ui.Panel(hud.Canvas, "voteTextObj", 40, 100, Ui.W - 80, 52);

@@ -64,12 +64,8 @@ public static class WcScene
         var player = runner.Add(new playerWc { dirt = layer, gleamPar = gleam });
         Rows.Set(player, "crap", pieces);
 
-        var hud = RunnerStage.Hud(s, player, withFail: false);
-        player.beginButton = hud.BeginButton;
-        player.finishButton = hud.WinButton;
-        player.levelText = hud.LevelText;
+        var hud = RunnerStage.Hud(s, player, withFail: false).Wire(player);
         hud.LevelText.GameObject.SetActive(false);
-        player.joystick = hud.Joystick;
         player.finishPar = RunnerStage.WinParticles(s, model, 1.8f, 0);
         player.finishPar.Name = "finishPar";
 
