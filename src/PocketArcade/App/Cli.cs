@@ -16,19 +16,62 @@ public static class Cli
     /// <summary>As above; configure may change the session before it plays (a test's own frame clock).</summary>
     internal static int Run(string[] args, TextWriter stdout, TextWriter stderr, Action<Session>? configure)
     {
+        // A run in the window opens it while everything else is prepared on another thread: the
+        // data folder, the settings and the first scene. Opening the window is most of the wait.
+        var windowed = configure == null ? WindowedOptions(args) : null;
+        var preparing = Task.Run(() => PrepareAndStart(args, stdout, stderr));
+        Window.WindowHost.Opened? window = null;
+        try
+        {
+            if (windowed != null) window = Window.WindowHost.Open(windowed);
+        }
+        catch (InvalidOperationException)
+        {
+            // Prepare says why in its own words (the display check), or the window opens later and says so.
+        }
         Prepared? run;
-        try { run = Prepare(args, stdout, stderr); }
+        Exception? startFault;
+        try { (run, startFault) = preparing.GetAwaiter().GetResult(); }
         catch (UsageException e)
         {
+            window?.Dispose();
             stderr.WriteLine("pocket-arcade: " + e.Message);
             return BadStart;
         }
-        if (run == null) return Ok;
+        if (run == null)
+        {
+            window?.Dispose();
+            return Ok;
+        }
         using (run)
         {
             configure?.Invoke(run.Session);
-            return Play(run, stderr);
+            return Play(run, stderr, startFault, window);
         }
+    }
+
+    /// <summary>The options of a run that will open a window, checked enough to open it; null for any other run.</summary>
+    static Options? WindowedOptions(string[] args)
+    {
+        try
+        {
+            var o = Options.Parse(args);
+            return o is { Help: false, List: false, Windowed: true } && DisplayCheck.Problem() == null ? o : null;
+        }
+        catch (UsageException) { return null; }
+    }
+
+    /// <summary>Prepares the run and builds its first scene; a fault in the scene is the game's, kept for Play to report.</summary>
+    static (Prepared?, Exception?) PrepareAndStart(string[] args, TextWriter stdout, TextWriter stderr)
+    {
+        var run = Prepare(args, stdout, stderr);
+        if (run == null) return (null, null);
+        try
+        {
+            run.Session.Game.Start(run.Session.Options.Scene);
+            return (run, null);
+        }
+        catch (Exception e) when (e is not UsageException) { return (run, e); }
     }
 
     sealed class Prepared(Session session, Settings settings, EventsFile events, Trace trace, IDisposable folderLock, string? throwaway) : IDisposable
@@ -158,19 +201,20 @@ public static class Cli
         return new Prepared(session, settings, events, trace, folderLock, throwaway);
     }
 
-    static int Play(Prepared run, TextWriter stderr)
+    static int Play(Prepared run, TextWriter stderr, Exception? startFault, Window.WindowHost.Opened? window)
     {
         var s = run.Session;
         int status = Ok;
         try
         {
             // Building the first scene runs the game's code: a fault there is the game's, not the command line's.
-            s.Game.Start(s.Options.Scene);
-            if (s.Options.Windowed) status = Window.WindowHost.Run(s, stderr);
+            if (startFault != null) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(startFault).Throw();
+            if (s.Options.Windowed) status = Window.WindowHost.Run(s, stderr, window);
             else s.RunHeadless(stderr);
         }
         catch (Exception e)
         {
+            window?.Dispose();
             // A fault in a scene ends the run; the trace and stderr say what it was.
             s.Trace.Error(e.GetType().Name + ": " + e.Message);
             stderr.WriteLine($"pocket-arcade: the game failed in scene \"{s.Game.Scene.Name}\": {e}");

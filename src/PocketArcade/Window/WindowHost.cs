@@ -26,18 +26,46 @@ public static class WindowHost
         return list.ToArray();
     }
 
-    public static int Run(Session session, TextWriter stderr)
+    /// <summary>An open window, ready for a session to play in; closing it closes the window.</summary>
+    public sealed class Opened : IDisposable
     {
-        var options = session.Options;
-        var game = session.Game;
+        internal Task<Text.Glyphs> Glyphs = null!;
+        internal double At;
+        bool closed;
+
+        public void Dispose()
+        {
+            if (closed) return;
+            closed = true;
+            Raylib.CloseWindow();
+        }
+    }
+
+    /// <summary>
+    /// Opens the window for a run with these options. The font is rasterised on another thread
+    /// meanwhile (and the caller may prepare the run on another); the game's code is compiled in
+    /// the background from then on.
+    /// </summary>
+    public static Opened Open(Options options)
+    {
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         var glyphs = Text.Prepare();
-        Warmup.Start();
         // Edges are smoothed by a pass of our own (Smoothing): multisampling's resolve on every swap cost a
         // software renderer more than the whole rest of the frame.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Window.W, options.Window.H, "Pocket Arcade");
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
+        // Started once the window is up: compiling alongside the window's own start slowed it.
+        Warmup.Start();
+        return new Opened { Glyphs = glyphs, At = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds };
+    }
+
+    public static int Run(Session session, TextWriter stderr, Opened? opened = null)
+    {
+        var options = session.Options;
+        var game = session.Game;
+        using var window = opened ?? Open(options);
+        var glyphs = window.Glyphs;
         try
         {
             Raylib.SetWindowMinSize(270, 480);
@@ -46,7 +74,7 @@ public static class WindowHost
             Raylib.SetTargetFPS(session.FixedStep ? 0 : options.Fps);
             var since = Process.GetCurrentProcess().StartTime;
             double Ms() => (DateTime.Now - since).TotalMilliseconds;
-            double windowAt = Ms();
+            double windowAt = window.At;
             using var text = new Text(glyphs.GetAwaiter().GetResult());
             double fontAt = Ms();
             using var scene = new SceneDrawer();
@@ -130,7 +158,6 @@ public static class WindowHost
         {
             // Its pictures are textures of this window.
             session.Menu.Dispose();
-            Raylib.CloseWindow();
         }
     }
 
