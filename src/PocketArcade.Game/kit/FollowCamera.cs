@@ -16,7 +16,7 @@ public sealed class FollowCamera : Behaviour
     /// <summary>Pulls back as the target grows taller (a stack), so what it carries stays in view with the lane ahead.</summary>
     public bool fitHeight;
 
-    float baseTop = float.NaN, lastZ;
+    float baseTop = float.NaN, lastZ, homeY;
     double movedAt;
     bool stopped;
     protected override void OnStart() => Snap();
@@ -24,6 +24,8 @@ public sealed class FollowCamera : Behaviour
     void Snap()
     {
         if (target == null) return;
+        // A lane lifted off the ground (a second stage) keeps its height while only z is followed.
+        homeY = target.Position.Y;
         GameObject.Position = Goal();
         GameObject.LookAt(Focus());
     }
@@ -31,7 +33,7 @@ public sealed class FollowCamera : Behaviour
     Vector3 Anchor()
     {
         var p = target!.Position;
-        return onlyZ && !stopped ? new Vector3(0, 0, p.Z) : p;
+        return onlyZ && !stopped ? new Vector3(0, homeY, p.Z) : p;
     }
 
     Vector3 Goal() => Anchor() + offset * Reach();

@@ -23,9 +23,7 @@ public static class SecondStage
     /// <summary>The second stage's camera, following its runner from behind and above; hidden until the hand-over.</summary>
     public static GameObject Camera(Scene s, GameObject runner, Vector3 offset, Vector3 lookOffset, string name = "cam2")
     {
-        // The following camera keeps only its runner's z, so the stage's height goes in its offsets.
-        var up = new Vector3(0, Height, 0);
-        var cam = RunnerStage.Camera(s, runner, offset + up, lookOffset + up).GameObject;
+        var cam = RunnerStage.Camera(s, runner, offset, lookOffset).GameObject;
         cam.Name = name;
         return cam.Hidden();
     }

@@ -69,6 +69,10 @@ public class ClothesTests
         sim.Run(1);
         var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
         Assert.Equal((true, (float)score), (finished.Success, finished.Score));
+        // The ironing camera still frames the board, up where it is, behind the stopped iron.
+        var cam = sim.Obj("cam2").Position;
+        Assert.InRange(cam.Y - iron.Position.Y, 2, 10);
+        Assert.InRange(iron.Position.Z - cam.Z, 2, 10);
 
         sim.Tap("next").Frames(2);
         Assert.Contains(sim.Scene.Name, nextScenes.Split('|'));
