@@ -18,7 +18,7 @@ public static class SoccerScene
     public const float LaneMin = 14.8f, LaneMax = 17.4f, LaneX = (LaneMin + LaneMax) / 2, FinishZ = 66;
 
     /// <summary>Walls down the lane (z, hit points) and the multiplier gates between them (z, x).</summary>
-    public static readonly (float z, int hp)[] Walls = [(14, 3), (26, 6), (38, 8), (52, 10)];
+    public static readonly (float z, int hp)[] Walls = [(14, 2), (26, 4), (38, 6), (52, 8)];
     /// <summary>A gold gate stands to one side: straight down the middle misses it.</summary>
     public static readonly (float z, float x)[] Multipliers = [(8, -0.85f), (20, 0.85f), (32, -0.85f), (45, 0.85f), (59, -0.85f)];
 
@@ -111,8 +111,8 @@ public static class SoccerScene
         runner.Add(new Animator()).Controller = RunnerFigure.Walk;
         var race = runner.Add(new soccerRace { player = player.GameObject });
 
-        // The pile on a tray held out in front: four, then three, then one.
-        var tray = runner.Part("tray", Shape.Box, SoccerLook.Tray, new Vector3(0, 1.0f, 0.75f), new Vector3(1.0f, 0.08f, 0.8f));
+        // The pile on a tray carried over the head, where the camera behind sees it: four, then three, then one.
+        var tray = runner.Part("tray", Shape.Box, SoccerLook.Tray, new Vector3(0, 1.95f, 0.1f), new Vector3(1.0f, 0.08f, 0.8f));
         Vector3[] spots =
         [
             new(-0.21f, 0.25f, -0.18f), new(0.21f, 0.25f, -0.18f), new(-0.21f, 0.25f, 0.22f), new(0.21f, 0.25f, 0.22f),
@@ -156,12 +156,14 @@ public static class SoccerScene
         race.joystick = stick;
         race.joystickObj = stick.GameObject;
         stick.GameObject.SetActive(false);
+        var plate = Ui.Panel(canvas, "resultPlate", 40, 320, Ui.W - 80, 230).Hidden();
         race.multiplierText = Ui.Label(canvas, "multiplierText", "", (Ui.W - 300) / 2, 330, 300, 110, 80, color: Palette.Accent);
         race.finalScoreText = Ui.Label(canvas, "finalScoreText", "", 40, 450, Ui.W - 80, 80, 44);
+        foreach (var l in new[] { race.multiplierText, race.finalScoreText }) l.GameObject.Get<UiRect>()!.Order = 6;
         race.winButton = Ui.WideButton(canvas, "winButton", "Next", 800, player, "next", Palette.Ok).Hidden();
         race.winPar = RunnerStage.WinParticles(s, race.GameObject, 2.2f, 1.5f);
         var carried = Ui.Label(canvas, "ballsText", "", 20, 140, 200, 50, 28, panel: true);
-        race.GameObject.Add(new soccerPileText { race = race, text = carried });
+        race.GameObject.Add(new soccerRaceView { race = race, carried = carried, resultPlate = plate });
         race.playerBallTextObj = carried.GameObject.Hidden();
     }
 }

@@ -32,6 +32,7 @@ public class RaceTests
         sim.Run(1);
         Assert.True(sim.Racer().began);
         Assert.Equal("Carrying 5", sim.Text("ballsText"));
+        Assert.False(sim.Shown("resultPlate"));
     }
 
     [Fact]
@@ -41,11 +42,12 @@ public class RaceTests
         var racer = sim.Racer();
         var cam = sim.Obj("cam2");
         var wall = sim.Scene.All<soccerCube>().OrderBy(w => w.GameObject.Position.Z).First();
+        int hp = wall.hp;
         Assert.True(sim.Until(() => racer.collided, 5), "never reached the first wall");
         float gap = racer.GameObject.Position.Z - cam.Position.Z;
         Assert.True(sim.Until(() => !wall.GameObject.ActiveSelf, 2));
-        // Three hit points, three balls.
-        Assert.Equal(9, racer.ballCount);
+        // A ball a hit point.
+        Assert.Equal(12 - hp, racer.ballCount);
         Assert.Equal(0, wall.hp);
         Assert.False(racer.collided);
         sim.Run(0.5);
@@ -59,13 +61,14 @@ public class RaceTests
         var sim = SoccerSims.Calm().Counted(20);
         var racer = sim.Racer();
         var first = sim.Scene.All<soccerCube>().OrderBy(w => w.GameObject.Position.Z).First();
+        int hp = first.hp;
         // A second wall just behind the first: both touched at once.
         var second = SoccerLook.Wall(sim.Scene, first.GameObject.Position + new Vector3(0, 0, 0.3f), 3, 50);
         Assert.True(sim.Until(() => racer.collided, 5));
         sim.Run(1);
         int drained = 20 - racer.ballCount;
         Assert.InRange(drained, 9, 10);
-        Assert.Equal(drained, (3 - first.hp) + (50 - second.hp));
+        Assert.Equal(drained, (hp - first.hp) + (50 - second.hp));
     }
 
     [Theory]
@@ -104,6 +107,7 @@ public class RaceTests
         Assert.False(sim.Obj("joystick").ActiveSelf);
         Assert.False(sim.Obj("ballsText").ActiveSelf);
         Assert.True(sim.Obj("winPar").ActiveSelf);
+        Assert.True(sim.Shown("resultPlate"));
         // The level is stored only by next().
         Assert.False(sim.Settings.HasKey("level"));
 
