@@ -51,7 +51,16 @@ public static class RunnerFigure
         return limb;
     }
 
-    static Rig? RigOf(Animator a) => a.GameObject.Get<Rig>() ?? a.GameObject.FindChild("figure")?.Get<Rig>();
+    // Found once per animator: a crowd of figures poses every frame.
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Animator, Rig> rigs = new();
+
+    static Rig? RigOf(Animator a)
+    {
+        if (rigs.TryGetValue(a, out var rig)) return rig;
+        rig = a.GameObject.Get<Rig>() ?? a.GameObject.FindChild("figure")?.Get<Rig>();
+        if (rig != null) rigs.Add(a, rig);
+        return rig;
+    }
 
     static void Pose(Animator a, float lift, Quaternion armL, Quaternion armR, Quaternion legL, Quaternion legR, Quaternion? body = null, Quaternion? head = null)
     {
