@@ -1,3 +1,4 @@
+using PocketArcade.Arenas.Cube;
 using PocketArcade.Arenas.Hour;
 using PocketArcade.Arenas.Minion;
 using PocketArcade.Frame;
@@ -86,6 +87,13 @@ public static class SceneCatalogue
         r.Add("clothes2", ClothesScene.build2);
         r.Add("giant", GiantScene.build);
         r.Add("giant2", GiantScene.build2);
+        r.Add("tau2", TauScene.build2);
+        r.Add("tau3", TauScene.build3);
+        r.Add("tau4", TauScene.build4);
+        r.Add("cube2", CubeScene.build2);
+        r.Add("cube3", CubeScene.build3);
+        r.Add("cubex", CubeScene.buildx);
+        r.Add("cubex2", CubeScene.buildx2);
         foreach (var row in SceneCycle.Rows)
             foreach (var name in row.Scenes)
                 if (!r.IsKnown(name)) r.Add(name, null);
