@@ -4,7 +4,7 @@ using Xunit.Abstractions;
 
 namespace PocketArcade.Tests.Arenas;
 
-/// <summary>What a frame of the minion arena costs with no window while sixty units fight.</summary>
+/// <summary>What a frame costs with no window in the crowded arenas: sixty units fighting, forty monsters walking.</summary>
 [Collection("timing")]
 public class CrowdCostTests(ITestOutputHelper output)
 {
@@ -39,6 +39,24 @@ public class CrowdCostTests(ITestOutputHelper output)
         double mean = times.Average(), p99 = times[(int)(times.Count * 0.99)];
         output.WriteLine($"frame: mean {mean:F3} ms, p99 {p99:F3} ms; {units()} units now, {most} at most");
         Assert.InRange(most, 50, 70);
+        Assert.True(mean < 4, $"mean frame {mean:F3} ms");
+    }
+
+    [Fact]
+    public void FortyMonstersWalkingTheRoadLeaveMostOfTheFrame()
+    {
+        var sim = new Sim("tau4");
+        Assert.Equal(40, sim.Scene.All<PocketArcade.Skill.tauEnemy>().Count());
+        var times = new List<double>();
+        var watch = new Stopwatch();
+        for (int i = 0; i < 60 * 20; i++)
+        {
+            watch.Restart();
+            sim.Frames(1);
+            if (i > 60) times.Add(watch.Elapsed.TotalMilliseconds);
+        }
+        double mean = times.Average();
+        output.WriteLine($"frame: mean {mean:F3} ms with 40 monsters");
         Assert.True(mean < 4, $"mean frame {mean:F3} ms");
     }
 }

@@ -4,8 +4,8 @@ using PocketArcade.Platform;
 namespace PocketArcade.Skill;
 
 /// <summary>
-/// The charge gun's screen: the level label and the how-to line at the top, the charge bar
-/// over the round fire button at the foot, the hidden Retry button and win canvas, the joystick.
+/// The charge gun's screen: the level label, the how-to line and the charge bar at the top,
+/// the round fire button low on the right, the hidden Retry button and win canvas, the joystick.
 /// </summary>
 public static class TauHud
 {
@@ -17,10 +17,10 @@ public static class TauHud
         gun.insText = Ui.Label(canvas, "insText", "Drag to aim. Hold the button to charge, let go to fire!", 20, 100, Ui.W - 40, 44, 22);
 
         var bar = s.Create("chargeBar", canvas);
-        bar.Add(new UiRect((Ui.W - 300) / 2, 700, 300, 44) { Order = 4 });
+        bar.Add(new UiRect((Ui.W - 300) / 2, 186, 300, 44) { Order = 4 });
         gun.chargeImage = bar.Add(new Image());
         gun.chargeImageObj = bar;
-        gun.chargeTextObj = Ui.Label(canvas, "chargeText", "Charge", (Ui.W - 300) / 2, 660, 300, 36, 24).GameObject;
+        gun.chargeTextObj = Ui.Label(canvas, "chargeText", "Charge", (Ui.W - 300) / 2, 150, 300, 36, 24).GameObject;
         var bands = Enumerable.Range(1, 10).Select(n =>
         {
             int filled = 11 - n;
@@ -31,7 +31,7 @@ public static class TauHud
         gun.cEmpty = new Sprite("cEmpty", Palette.Panel, SpriteShape.Rounded, new string('□', 10));
         gun.chargeImage.Sprite = gun.cEmpty;
 
-        Pad.Hold(canvas, "fireButton", "⚡", (Ui.W - 140) / 2, 760, 140, gun, nameof(tauGun.chargeIt), nameof(tauGun.chargeStop), Palette.Warn);
+        Pad.Hold(canvas, "fireButton", "⚡", Ui.W - 180, 770, 150, gun, nameof(tauGun.chargeIt), nameof(tauGun.chargeStop), Palette.Warn);
         gun.failButton = Ui.WideButton(canvas, "failButton", "Retry", 420, gun, nameof(tauGun.restart), Palette.Warn).Hidden();
 
         var win = Ui.Panel(canvas, "winCanvas", 40, 300, Ui.W - 80, 300, new Color(20, 24, 40, 200));

@@ -46,6 +46,7 @@ public static class TauScene
         """, 1.1f);
 
     public static readonly TauLevel Four = new("""
+        . m . m . . m . m
         m . m . m . m . m
         . m . m . m . m .
         . . . . . . . . .
