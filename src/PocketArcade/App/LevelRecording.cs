@@ -21,43 +21,56 @@ public sealed class LevelRecording
     {
         this.game = game;
         this.dataDir = dataDir;
-        Recorder = Recorder.InMemory();
         game.SceneLoading += Restart;
-        game.Analytics.Sent += e => { if (e.Kind == "finished") Ended = true; };
+        game.Analytics.Sent += e => { if (e.Kind == "finished") ended = true; };
     }
 
-    public Recorder Recorder { get; private set; }
+    // Twenty minutes at 60 frames a second: a longer level (an idle farm never ends) is not kept.
+    const int MostFrames = 20 * 60 * 60;
+    Recorder? recorder;
+    int frames;
 
     /// <summary>The window's size: where the menu button sits, which the replay must know too.</summary>
     public (int W, int H)? Window { get; set; }
 
-    /// <summary>Whether the level has been won or lost since its scene loaded.</summary>
-    public bool Ended { get; private set; }
+    /// <summary>Whether the level has been won or lost since its scene loaded, and is kept whole.</summary>
+    public bool Ended => ended && recorder != null;
+    bool ended;
+
+    public void Input(long ticks, string verb, string[] args) => recorder?.Input(ticks, verb, args);
+
+    public void Frame(long ticks, double seconds)
+    {
+        recorder?.Frame(ticks, seconds);
+        if (++frames > MostFrames) recorder = null;
+    }
 
     void Restart(string name)
     {
         scene = name;
         level = game.Settings.GetInt("level", 1);
-        Ended = false;
-        Recorder = Recorder.InMemory();
-        Recorder.Start(game.Chance.Seed, game.ReseedOnLoad, name, game.Settings.All);
+        ended = false;
+        frames = 0;
+        var r = recorder = Recorder.InMemory();
+        r.Start(game.Chance.Seed, game.ReseedOnLoad, name, game.Settings.All);
         if (Window is { } size)
-            Recorder.Input(0, "window", size.W.ToString(CultureInfo.InvariantCulture), size.H.ToString(CultureInfo.InvariantCulture));
+            r.Input(0, "window", size.W.ToString(CultureInfo.InvariantCulture), size.H.ToString(CultureInfo.InvariantCulture));
         // What is held goes on into the new scene.
         foreach (var key in Script.KeyNames.Order(StringComparer.Ordinal))
-            if (game.Input.GetKey(key)) Recorder.Input(0, "hold", key);
+            if (game.Input.GetKey(key)) r.Input(0, "hold", key);
         if (game.Input.StickOverride is { } stick)
-            Recorder.Input(0, "stick", Recorder.Coordinate(stick.X), Recorder.Coordinate(stick.Y));
+            r.Input(0, "stick", Recorder.Coordinate(stick.X), Recorder.Coordinate(stick.Y));
     }
 
     /// <summary>Saves the level so far into the data folder's replays, named by scene, level and time; returns the file.</summary>
     public string Save()
     {
+        var text = recorder?.Text() ?? throw new InvalidOperationException("no level is kept to save");
         var dir = Path.Combine(dataDir, Folder);
         Directory.CreateDirectory(dir);
         var stamp = DateTime.Now.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);
         var path = Path.Combine(dir, $"{scene}-level{level.ToString(CultureInfo.InvariantCulture)}-{stamp}{Extension}");
-        File.WriteAllText(path, Recorder.Text());
+        File.WriteAllText(path, text);
         return path;
     }
 

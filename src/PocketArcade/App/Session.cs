@@ -67,7 +67,7 @@ public sealed class Session
         if (Replay != null) realSeconds = Replay.Next(this);
         Script.ApplyDue(this);
         Recorder?.Frame(ticks, realSeconds);
-        Level?.Recorder.Frame(ticks, realSeconds);
+        Level?.Frame(ticks, realSeconds);
         if (!Menu.Open) Game.Frame(realSeconds);
         ticks += Math.Max(0, Clock.ToTicks(realSeconds));
         frames++;
@@ -133,7 +133,7 @@ public sealed class Session
     internal void Note(string verb, params string[] args)
     {
         Recorder?.Input(ticks, verb, args);
-        Level?.Recorder.Input(ticks, verb, args);
+        Level?.Input(ticks, verb, args);
     }
 
     void Finger(string verb, string kind, Vector2 at, Action apply)

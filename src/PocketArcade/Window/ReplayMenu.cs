@@ -49,6 +49,21 @@ sealed class ReplayMenu(LevelRecording level, string dataDir)
                 if (Menu.Inside(Row(i), at)) Watch(saved[i]);
     }
 
+    /// <summary>"Bee swarm, level 1, 21:53 on 1 Jan" from a saved file's name; the name itself when it is not one of ours.</summary>
+    static string Label(string file)
+    {
+        var name = Path.GetFileNameWithoutExtension(file);
+        var m = System.Text.RegularExpressions.Regex.Match(name, @"^(.+)-level(-?\d+)-(\d{4}-\d\d-\d\d-\d{6})$");
+        if (!m.Success || !DateTime.TryParseExact(m.Groups[3].Value, "yyyy-MM-dd-HHmmss", System.Globalization.CultureInfo.InvariantCulture,
+                System.Globalization.DateTimeStyles.None, out var at))
+            return name;
+        var scene = m.Groups[1].Value;
+        var title = SceneCatalogue.Minigames().FirstOrDefault(g => g.Scenes.Contains(scene))?.Title ?? scene;
+        var when = at.ToString("HH:mm 'on' d MMM", System.Globalization.CultureInfo.InvariantCulture);
+        return SceneCatalogue.Minigames().Any(g => g.Scenes.Contains(scene) && g.KeepsMoney)
+            ? $"{title}, {when}" : $"{title}, level {m.Groups[2].Value}, {when}";
+    }
+
     /// <summary>Plays a replay in a new window of the same program.</summary>
     static void Watch(string file)
     {
@@ -70,7 +85,7 @@ sealed class ReplayMenu(LevelRecording level, string dataDir)
         if (said != null) menu.Centered(said, ui, new Rectangle(P.X, P.Y + 168, P.Width, 40), 20, new Color(255, 210, 120, 255));
         if (saved.Count == 0) menu.Centered("No replays saved yet", ui, Row(1), 24, new Color(200, 206, 224, 255));
         for (int i = 0; i < saved.Count; i++)
-            menu.Button(ui, Row(i), "▶ " + Path.GetFileNameWithoutExtension(saved[i]), new Color(74, 163, 255, 255), 22);
+            menu.Button(ui, Row(i), "▶ " + Label(saved[i]), new Color(74, 163, 255, 255), 22);
         menu.Button(ui, BackRect, "Back", new Color(120, 132, 160, 255), 28);
     }
 }
