@@ -1,7 +1,6 @@
 using System.Numerics;
 using PocketArcade.Kit;
 using PocketArcade.Platform;
-using PocketArcade.Runners;
 
 namespace PocketArcade.Runners;
 
@@ -78,7 +77,7 @@ public static class GiantLook
     static Template PuffOf(string name, Color a, Color b) => new(name, o =>
     {
         o.Add(new ParticleBurst { Color = a, Color2 = b, Count = 24, ParticleSize = 0.2f });
-        o.Add(new Kit.Expire { seconds = 1.5f });
+        o.Add(new Expire { seconds = 1.5f });
     });
 
     public static readonly Template GreenPar = PuffOf("greenPar", Color.Hex("#7ac95a"), Color.Hex("#c8ff9a"));

@@ -101,7 +101,7 @@ public static class VoteScene
         player.finalText.Color = Palette.Accent;
         foreach (var (who, rival) in new[] { (runner, false), (rivalObj, true) })
         {
-            var caption = s.Create("share", who, new System.Numerics.Vector3(0, 2.55f, 0));
+            var caption = s.Create("share", who, new Vector3(0, 2.55f, 0));
             caption.Add(new Text3D { Size = 0.5f, Color = rival ? Color.Hex("#ffd6d6") : Color.Hex("#d6e6ff") });
             caption.Add(new ShareCaption { election = player, rival = rival });
         }
