@@ -29,13 +29,12 @@ public static class SoccerLook
     public static readonly Material Hair = new("hair", Color.Hex("#4a3322"));
     public static readonly Material Tray = new("tray", Color.Hex("#c48a55"));
 
-    /// <summary>A ball: a coloured sphere with two dark patches that show it rolling, a rolling body and a solid sphere.</summary>
+    /// <summary>A ball: a coloured sphere with a dark patch that shows it rolling (one, so a hundred balls stay cheap to draw), a rolling body and a solid sphere.</summary>
     public static GameObject Ball(GameObject o)
     {
         float d = BallRadius * 2;
         o.Shape(Shape.Sphere, BallBlue, new Vector3(d), shadow: true);
-        o.Shape(Shape.Sphere, Patch, new Vector3(d * 0.42f), new Vector3(0, BallRadius * 0.8f, 0));
-        o.Shape(Shape.Sphere, Patch, new Vector3(d * 0.42f), new Vector3(0, -BallRadius * 0.8f, 0));
+        o.Shape(Shape.Sphere, Patch, new Vector3(d * 0.45f), new Vector3(0, BallRadius * 0.8f, 0));
         o.Add(new SphereCollider { Radius = BallRadius });
         o.Add(new Body { IsKinematic = false, Drag = 0.2f, Bounce = 0.35f, Friction = 0.5f, Roll = true });
         return o;

@@ -106,7 +106,7 @@ internal sealed class Contacts
             solids.Add(c); solidSlot.Add(s); shapes.Add(shape); bounds.Add(box);
 
             int start = statics.Count;
-            if (!body.IsKinematic)
+            if (slots[s].InverseMass > 0)
             {
                 var wide = new Aabb(box.Min - new Vector3(Reach), box.Max + new Vector3(Reach));
                 foreach (var other in world.Query(wide))
@@ -133,13 +133,13 @@ internal sealed class Contacts
         for (int i = 0; i < solids.Count; i++)
         {
             var box = bounds[i];
-            hash.Query(box.Min.X - Reach, box.Min.Z - Reach, box.Max.X + Reach, box.Max.Z + Reach, found);
+            var near = new Aabb(box.Min - new Vector3(Reach), box.Max + new Vector3(Reach));
+            hash.Query(near.Min.X, near.Min.Z, near.Max.X, near.Max.Z, found);
             foreach (int j in found)
             {
                 if (j <= i || solidSlot[i] == solidSlot[j]) continue;
                 Body bi = slots[solidSlot[i]].Body, bj = slots[solidSlot[j]].Body;
                 if (bi.InverseMass + bj.InverseMass <= 0 || (bi.Asleep && bj.Asleep)) continue;
-                var near = new Aabb(box.Min - new Vector3(Reach), box.Max + new Vector3(Reach));
                 if (!near.Overlaps(bounds[j])) continue;
                 pairs.Add((i, j));
             }
