@@ -184,7 +184,7 @@ public class LevelReplayTests
         var script = Script.Parse("0.3 stick 0.4 1\n2 scene bee\n2.6 tap begin\n3 stick -0.3 0\n", "play", scenes);
         var session = new Session(game, new Options(), script, Trace.None()) { FixedStep = true, Level = level };
         var menu = session.Menu;
-        menu.Replays = new ReplayMenu(level, dir.Path);
+        menu.Replays = new ReplayMenu(level, dir.Path, canWatch: false);
         game.Start("bakery");
         var finished = new List<P.AnalyticsEvent>();
         game.Analytics.Sent += e => { if (e.Kind == "finished") finished.Add(e); };

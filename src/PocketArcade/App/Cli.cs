@@ -197,7 +197,7 @@ public static class Cli
         // In the window the level being played is kept, for the menu to save as a replay.
         var level = options.Windowed && !options.Headless && replay == null ? new LevelRecording(game, dir) : null;
         var session = new Session(game, options, script, trace) { FixedStep = options.Headless, Recorder = recorder, Replay = replay, Level = level };
-        if (level != null) session.Menu.Replays = new Window.ReplayMenu(level, dir);
+        session.Menu.Replays = new Window.ReplayMenu(level, dir, canWatch: level != null);
         return new Prepared(session, settings, events, trace, folderLock, throwaway);
     }
 

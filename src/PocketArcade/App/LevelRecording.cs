@@ -37,10 +37,18 @@ public sealed class LevelRecording
     public bool Ended => ended && recorder != null;
     bool ended;
 
-    public void Input(long ticks, string verb, string[] args) => recorder?.Input(ticks, verb, args);
+    // Once the level has ended, the replay stops where the player turns to the menu (to save it).
+    bool closed;
+
+    public void Input(long ticks, string verb, string[] args)
+    {
+        if (ended && verb is "menu" or "menu-finger") closed = true;
+        if (!closed) recorder?.Input(ticks, verb, args);
+    }
 
     public void Frame(long ticks, double seconds)
     {
+        if (closed) return;
         recorder?.Frame(ticks, seconds);
         if (++frames > MostFrames) recorder = null;
     }
@@ -49,7 +57,7 @@ public sealed class LevelRecording
     {
         scene = name;
         level = game.Settings.GetInt("level", 1);
-        ended = false;
+        ended = closed = false;
         frames = 0;
         var r = recorder = Recorder.InMemory();
         r.Start(game.Chance.Seed, game.ReseedOnLoad, name, game.Settings.All);

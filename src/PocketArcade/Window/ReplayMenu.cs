@@ -8,8 +8,10 @@ namespace PocketArcade.Window;
 /// <summary>
 /// The menu's replays: "Save replay of this level" once a level is won or lost, and the saved
 /// replays, newest first; one is watched in a window of its own, so the game here waits as it is.
+/// Every run has it, so a replay's presses on the menu open the same views; only the window's
+/// own runs keep a level (level) and open replays (canWatch).
 /// </summary>
-sealed class ReplayMenu(LevelRecording level, string dataDir)
+sealed class ReplayMenu(LevelRecording? level, string dataDir, bool canWatch)
 {
     const int Rows = 8;
     static readonly Rectangle P = Menu.Panel;
@@ -22,7 +24,7 @@ sealed class ReplayMenu(LevelRecording level, string dataDir)
     string? said;
 
     public bool Shown { get; set; }
-    public bool CanSave => level.Ended;
+    public bool CanSave => level is { Ended: true };
     internal IReadOnlyList<string> Saved => saved;
 
     public void Show()
@@ -38,13 +40,13 @@ sealed class ReplayMenu(LevelRecording level, string dataDir)
     public void Press(Vector2 at)
     {
         if (Menu.Inside(BackRect, at)) Shown = false;
-        else if (Menu.Inside(SaveRect, at) && CanSave)
+        else if (Menu.Inside(SaveRect, at) && level is { Ended: true })
         {
             try { said = "Saved " + Path.GetFileNameWithoutExtension(level.Save()); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { said = "Could not save: " + e.Message; }
             Refresh();
         }
-        else
+        else if (canWatch)
             for (int i = 0; i < saved.Count; i++)
                 if (Menu.Inside(Row(i), at)) Watch(saved[i]);
     }
