@@ -21,10 +21,11 @@ public class ArenaScriptTests
     [InlineData("arenas", "cube3-win", "cube3", 12, true, "cube2")]
     [InlineData("arenas", "cubex-win", "cubex", 12, true, "cube2")]
     [InlineData("arenas", "cubex2-win", "cubex2", 12, true, "cube2")]
-    [InlineData("arenas", "cube-fail", "cubex", 40, false, "cubex")]
-    [InlineData("skill", "tau-win", "tau2", 80, true, "tau2")]
-    [InlineData("skill", "tau-win", "tau4", 80, true, "tau2")]
-    [InlineData("skill", "tau-fail", "tau3", 40, false, "tau3")]
+    [InlineData("arenas", "cube2-fail", "cubex", 40, false, "cubex")]
+    [InlineData("skill", "tau2-win", "tau2", 42, true, "tau2")]
+    [InlineData("skill", "tau2-win", "tau3", 42, true, "tau2")]
+    [InlineData("skill", "tau4-win", "tau4", 70, true, "tau2")]
+    [InlineData("skill", "tau2-fail", "tau3", 40, false, "tau3")]
     public void ThePlayScriptReachesItsEnd(string family, string script, string scene, double seconds, bool wins, string endScene)
     {
         using var dir = new DataDir();
