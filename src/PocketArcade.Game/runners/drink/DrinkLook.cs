@@ -28,7 +28,7 @@ public static class DrinkLook
     {
         float t = i / (Levels - 1f);
         byte Mix(int a, int b) => (byte)(a + (b - a) * t);
-        return new Material("drink" + (i + 1), new Color(Mix(0xff, 0xff), Mix(0x4f, 0xc8), Mix(0x7a, 0x3c)));
+        return new Material("drink" + (i + 1), new Color(0xff, Mix(0x4f, 0xc8), Mix(0x7a, 0x3c)));
     }).ToArray();
 
     /// <summary>
@@ -47,7 +47,7 @@ public static class DrinkLook
             lv.Shape(Shape.Cylinder, layers[k - 1], new Vector3(GlassWidth - 0.1f, LevelHeight + 0.005f, GlassWidth - 0.1f));
             levels.Add(lv.Hidden());
         }
-        // The straw leans out over the rim; the glass is drawn last, over the drink.
+        // The straw leans out over the rim.
         o.Add(new Renderer { Shape = Shape.Cylinder, Material = Straw, Size = new Vector3(0.09f, 2.1f, 0.09f), Offset = new Vector3(0.18f, FloorY + 1.2f, 0.05f), Tilt = MathX.Euler(0, 0, -14) });
         o.Shape(Shape.Cylinder, Glass, new Vector3(GlassWidth, GlassHeight, GlassWidth), new Vector3(0, FloorY - 0.05f + GlassHeight / 2, 0));
         o.Shape(Shape.Cylinder, GlassRim, new Vector3(GlassWidth + 0.03f, 0.05f, GlassWidth + 0.03f), new Vector3(0, FloorY - 0.05f + GlassHeight, 0));
