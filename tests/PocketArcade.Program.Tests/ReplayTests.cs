@@ -211,5 +211,20 @@ public class LevelReplayTests
         Assert.Equal("bee", r.End.GetProperty("scene").GetString());
     }
 
+    [Fact]
+    public void AKeptLevelIsSavedUpToItsLastWholeFrame()
+    {
+        var r = Recorder.InMemory();
+        r.Start(3, true, "bee", new Dictionary<string, P.StoredValue> { ["level"] = P.StoredValue.Of(2) });
+        Assert.Empty(Replay.Parse(r.Text(), "kept", SceneCatalogue.Create()).Frames);
+        r.Input(0, "tap", "begin");
+        r.Frame(0, 0.016);
+        r.Input(19200, "finger", "down", "10", "20"); // the frame it belongs to has not ended yet
+        var kept = Replay.Parse(r.Text(), "kept", SceneCatalogue.Create());
+        var frame = Assert.Single(kept.Frames);
+        Assert.Equal("tap", Assert.Single(frame.Inputs).Verb);
+        Assert.Equal([("level", P.StoredValue.Of(2))], kept.Settings);
+    }
+
     static System.Numerics.Vector2 Centre(Raylib_cs.Rectangle r) => new(r.X + r.Width / 2, r.Y + r.Height / 2);
 }

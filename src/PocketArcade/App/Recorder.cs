@@ -29,8 +29,11 @@ public sealed class Recorder : IDisposable
     /// <summary>A recording kept in memory, for the window's replay of the level being played.</summary>
     public static Recorder InMemory() => new(new StringWriter());
 
-    /// <summary>An in-memory recording so far, as a whole replay file.</summary>
-    public string Text() => writer.ToString() + $"end {frames.ToString(Inv)}\n";
+    /// <summary>An in-memory recording so far, as a whole replay file: up to its last whole frame.</summary>
+    public string Text() => ((StringWriter)writer).GetStringBuilder().ToString(0, wholeFrames) + $"end {frames.ToString(Inv)}\n";
+
+    // How much of an in-memory recording ends with a frame line.
+    int wholeFrames;
 
     public static Recorder Open(string path)
     {
@@ -50,6 +53,7 @@ public sealed class Recorder : IDisposable
         if (reseed) writer.WriteLine("reseed");
         foreach (var (key, value) in settings.OrderBy(p => p.Key, StringComparer.Ordinal))
             writer.WriteLine($"set {Quote(key)} {(value.Type == SettingType.Int ? "int" : "float")} {Number(value)}");
+        if (writer is StringWriter memory) wholeFrames = memory.GetStringBuilder().Length;
     }
 
     /// <summary>One input, at the run's time in ticks: a verb and its words.</summary>
@@ -69,6 +73,7 @@ public sealed class Recorder : IDisposable
     public void Frame(long ticks, double seconds)
     {
         writer.WriteLine($"{Time(ticks)} frame {seconds.ToString("R", Inv)}");
+        if (writer is StringWriter memory) wholeFrames = memory.GetStringBuilder().Length;
         // Now and then on its way to the disk, so a run that is killed leaves most of itself.
         if (++frames % 600 == 0) writer.Flush();
     }

@@ -31,8 +31,6 @@ public sealed class Replay
             throw new UsageException($"cannot read the replay {path}: {e.Message}");
         }
         var replay = Parse(text, path, scenes);
-        if (replay.Version != Recorder.GameVersion)
-            throw new UsageException($"the replay {path} was recorded by version {replay.Version} of the game; this is {Recorder.GameVersion}");
         if (!scenes.IsBuilt(replay.Scene))
             throw new UsageException($"the replay {path} starts in scene \"{replay.Scene}\", which this game has not built");
         return replay;
@@ -61,7 +59,13 @@ public sealed class Replay
                 if (header != null && w[0] != header) throw new FormatException($"the header needs \"{header}\" here");
                 switch (w[0])
                 {
-                    case "version": Count(w, 2); version = w[1]; break;
+                    case "version":
+                        Count(w, 2);
+                        version = w[1];
+                        // Another version may have lines this one does not know: say which it is, not that it is damaged.
+                        if (version != Recorder.GameVersion)
+                            throw new UsageException($"the replay {name} was recorded by version {version} of the game; this is {Recorder.GameVersion}");
+                        break;
                     case "seed": Count(w, 2); seed = Whole(w[1], int.MinValue); break;
                     case "scene": Count(w, 2); scene = w[1]; break;
                     case "reseed" when frames.Count == 0 && inputs.Count == 0 && settings.Count == 0: Count(w, 1); reseed = true; break;
