@@ -49,6 +49,12 @@ public static class SceneCatalogue
         r.Add("pencil", PencilScene.build);
         r.Add("pencil2", PencilScene.build2);
         r.Add("soccer", Soccer.SoccerScene.build);
+        r.Add("beans", BeansScene.build);
+        r.Add("beans2", BeansScene.build2);
+        r.Add("beans3", BeansScene.build3);
+        r.Add("beans4", BeansScene.build4);
+        r.Add("beans5", BeansScene.build5);
+        r.Add("beans6", BeansScene.build6);
         r.Add("bee", BeeScene.build);
         r.Add("bee2", BeeScene.build2);
         r.Add("mouse", MouseScene.build);

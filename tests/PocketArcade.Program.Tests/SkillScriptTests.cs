@@ -20,6 +20,13 @@ public class SkillScriptTests
     [InlineData("pencil-win", "pencil", 22, true, "pencil2")]
     [InlineData("pencil2-win", "pencil2", 24, true, "pencil2")]
     [InlineData("pencil-fail", "pencil", 9, false, "pencil")]
+    // At level 1 every beans puzzle's Next leads to the first one.
+    [InlineData("beans-win", "beans", 9, true, "beans")]
+    [InlineData("beans2-win", "beans2", 9, true, "beans")]
+    [InlineData("beans3-win", "beans3", 10, true, "beans")]
+    [InlineData("beans4-win", "beans4", 10, true, "beans")]
+    [InlineData("beans5-win", "beans5", 11, true, "beans")]
+    [InlineData("beans6-win", "beans6", 12, true, "beans")]
     public void ThePlayScriptReachesItsEnd(string script, string scene, double seconds, bool wins, string endScene, int? levelAfter = null)
     {
         using var dir = new DataDir();

@@ -63,7 +63,7 @@ sealed unsafe class Text : IDisposable
         var list = new List<int>();
         for (int c = 32; c < 127; c++) list.Add(c);
         for (int c = 160; c < 256; c++) list.Add(c);
-        foreach (char c in "…×✕•→←↑↓★☆♥✓✔€’‘“”–—▶▲▼◀●○■□⚡♪✿⟳↻")
+        foreach (char c in "…×✕•→←↑↓★☆♥✓✔€’‘“”–—▶▲▼◀●○■□⚡♪✿⟳↻↺")
             list.Add(c);
         return list.Distinct().ToArray();
     }
