@@ -80,6 +80,14 @@ public static class ArenaLook
         return root;
     }
 
+    /// <summary>The player's own figure, in blue: tagged "Player", a body the fences hold back, a capsule that touches.</summary>
+    public static GameObject PlayerFigure(Scene s, Vector3 at)
+    {
+        var o = Figure(s, "player", at, 1.5f, Blue, BlueDark, detailed: true).Tagged("Player").Walker();
+        o.Add(new CapsuleCollider { Radius = 0.4f, Height = 1.5f, Center = new Vector3(0, 0.85f, 0) });
+        return o;
+    }
+
     /// <summary>An egg standing on its end.</summary>
     public static GameObject Egg(Scene s, string name, GameObject? parent, Vector3 at, Material m, float size = 0.34f)
     {

@@ -269,6 +269,19 @@ public class CubeTests
         Assert.Single(sim.Events, e => e.Kind == "finished");
     }
 
+    [Theory]
+    [InlineData("cube2")]
+    [InlineData("cube3")]
+    [InlineData("cubex")]
+    [InlineData("cubex2")]
+    public void MonstersSpawnWellAwayFromTheSorter(string scene)
+    {
+        var sim = new Sim(scene);
+        sim.Frames(1);
+        var spawner = sim.One<cubeEnemySpawn>();
+        Assert.All(new[] { spawner.pos, spawner.pos2, spawner.pos3 }, o => Assert.True(Vector3.Distance(o.Position, sim.Player.Position) > 7));
+    }
+
     [Fact]
     public void MonstersComeFromTheThreePointsEveryThreeAndAHalfSecondsAndDieOnSpikes()
     {
@@ -276,7 +289,6 @@ public class CubeTests
         sim.Frames(1);
         var spawner = sim.One<cubeEnemySpawn>();
         var points = new[] { spawner.pos, spawner.pos2, spawner.pos3 }.Select(o => o.Position).ToList();
-        Assert.All(points, at => Assert.True(Vector3.Distance(at, sim.Player.Position) > 7));
         var seen = new HashSet<tauEnemy>();
         var times = new List<float>();
         sim.Until(() =>

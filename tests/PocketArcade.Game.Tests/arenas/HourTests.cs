@@ -139,7 +139,6 @@ public class HourTests
 
         var point = sim.Scene.FindAllWithTag("greenParent").MinBy(g => Vector3.Distance(g.Position, sim.Player.Position))!;
         // Held green for the test, so every entry gives a portion.
-        var spawn = point.Get<eggSpawn>()!;
         for (int i = 0; i < 12; i++)
         {
             point.Tag = "greenParent";

@@ -115,8 +115,7 @@ public static class CubeScene
 
     static playerCube Player(Scene s, Vector3 at)
     {
-        var o = ArenaLook.Figure(s, "player", at, 1.5f, ArenaLook.Blue, ArenaLook.BlueDark, detailed: true).Tagged("Player").Walker();
-        o.Add(new CapsuleCollider { Radius = 0.4f, Height = 1.5f, Center = new Vector3(0, 0.85f, 0) });
+        var o = ArenaLook.PlayerFigure(s, at);
         var player = o.Add(new playerCube { animWalk = ArenaLook.Walk, animIdle = ArenaLook.Idle });
         var pack = s.Create("pack", o, new Vector3(0, 1.25f, -0.35f));
         foreach (var (_, tag, m) in colours)

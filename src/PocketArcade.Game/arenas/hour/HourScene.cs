@@ -81,8 +81,7 @@ public static class HourScene
 
     static playerHour Player(Scene s, Vector3 at)
     {
-        var o = ArenaLook.Figure(s, "player", at, 1.5f, ArenaLook.Blue, ArenaLook.BlueDark, detailed: true).Tagged("Player").Walker();
-        o.Add(new CapsuleCollider { Radius = 0.4f, Height = 1.5f, Center = new Vector3(0, 0.85f, 0) });
+        var o = ArenaLook.PlayerFigure(s, at);
         var player = o.Add(new playerHour { animWalk = ArenaLook.Walk, animIdle = ArenaLook.Idle });
         Rows.Set(player, "s", ArenaLook.Pack(s, o, "s", ArenaLook.Green, 10, 1.3f));
         return player;
