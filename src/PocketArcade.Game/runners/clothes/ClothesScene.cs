@@ -119,7 +119,9 @@ public static class ClothesScene
             .With('x', ClothesLook.PaintSpill);
         foreach (var c in "gbp") course.With(c, (sc, at) => ClothesLook.Shirt(sc, at, Colour(c)));
         RunnerCourse.Lay(s, course, level.Course, HalfWidth);
-        player.cam1 = RunnerStage.Camera(s, runner, new Vector3(0, 6.6f, -6.6f), new Vector3(0, 1.6f, 3f)).GameObject;
+        var follow = RunnerStage.Camera(s, runner, new Vector3(0, 6.6f, -6.6f), new Vector3(0, 1.6f, 3f));
+        follow.fitHeight = true;
+        player.cam1 = follow.GameObject;
         player.cam1.Name = "cam1";
 
         // The ironing board: its own lane, camera and runner.

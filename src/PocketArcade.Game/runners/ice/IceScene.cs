@@ -87,7 +87,8 @@ public static class IceScene
             .With('g', (sc, at) => IceLook.ScoopPickup(sc, at, "ice green", IceLook.Green))
             .With('x', IceLook.Obstacle);
         RunnerCourse.Lay(s, map, level.Course, HalfWidth);
-        RunnerStage.Camera(s, runner, new Vector3(0, 6.6f, -6.6f), new Vector3(0, 1.6f, 3f));
+        // The cone grows tall: the camera backs off as it does.
+        RunnerStage.Camera(s, runner, new Vector3(0, 6.6f, -6.6f), new Vector3(0, 1.6f, 3f)).fitHeight = true;
         return player;
     }
 }

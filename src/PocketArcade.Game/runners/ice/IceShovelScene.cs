@@ -125,7 +125,8 @@ public static class IceShovelScene
             .With('P', (sc, at) => IceLook.Zone(sc, at, "blueZone", ShovelStrawberry, strawberryGlow, IceLook.Pink, HalfWidth))
             .With('x', IceLook.Obstacle);
         RunnerCourse.Lay(s, map, LaneText.Expand(level.Course), HalfWidth);
-        RunnerStage.Camera(s, runner, new Vector3(0, 6.8f, -6.8f), new Vector3(0, 1.2f, 3f));
+        // The cone grows tall: the camera backs off as it does.
+        RunnerStage.Camera(s, runner, new Vector3(0, 6.8f, -6.8f), new Vector3(0, 1.2f, 3f)).fitHeight = true;
         return player;
     }
 }
