@@ -27,6 +27,8 @@ public sealed class NavAgent : Component
     public float AngularSpeed = 540;
     public float StoppingDistance = 0.05f;
     public float Radius = 0.35f;
+    /// <summary>In a crowd at its destination, edges round it before it stands, so a crowd closes round its target.</summary>
+    public bool Surround;
 
     public Vector3 Velocity { get; private set; }
 
@@ -65,7 +67,7 @@ public sealed class NavAgent : Component
         return moved > 1f + 0.25f * left;
     }
 
-    internal void Step(float dt, NavGrid grid, bool crowdStop)
+    internal void Step(float dt, NavGrid grid, bool crowdStop, Vector3 slide)
     {
         if (!Walking) { Velocity = Vector3.Zero; Arrived = false; return; }
         var to = destination!.Value;
@@ -87,6 +89,15 @@ public sealed class NavAgent : Component
         bool stays = Arrived && Flat(to - arrivedFor).LengthSquared() < 0.01f && left <= StoppingDistance + 2 * Radius;
         Arrived = left <= StoppingDistance + 1e-4f || crowdStop || stays;
         if (Arrived) { arrivedFor = to; Velocity = Vector3.Zero; return; }
+        if (slide != Vector3.Zero)
+        {
+            // Edging round the crowd at its target, at a walk.
+            var edged = pos + slide * (Speed * 0.6f * dt);
+            if (!grid.Walkable(edged, Radius)) edged = pos;
+            Velocity = (edged - pos) / dt;
+            GameObject.Position = edged;
+            return;
+        }
         if (pathIndex >= path.Count) { path.Add(to); }
 
         float budget = Speed * dt;

@@ -10,6 +10,10 @@ namespace PocketArcade.Platform;
 internal sealed class NavCrowd
 {
     const int Buckets = 4096;
+    /// <summary>How long an agent that reached the crowd slides round it before it stands.</summary>
+    const float SlideFor = 0.6f;
+    /// <summary>Held up by standing agents this long, an agent stands wherever it is.</summary>
+    const float HoldLimit = 1f;
 
     readonly List<NavAgent> agents = new();
     readonly int[] heads = new int[Buckets];
@@ -34,11 +38,15 @@ internal sealed class NavCrowd
         float maxRadius = 0;
         foreach (var a in agents)
             if (a.Walking) { live[n++] = a; maxRadius = MathF.Max(maxRadius, a.Radius); }
-            else a.Step(dt, grid, false);
+            else a.Step(dt, grid, false, Vector3.Zero);
         if (n == 0) return;
         cellSize = MathF.Max(0.5f, 2 * maxRadius + 0.2f);
         Fill(n);
-        for (int i = 0; i < n; i++) live[i].Step(dt, grid, StopsInCrowd(i, dt));
+        for (int i = 0; i < n; i++)
+        {
+            bool stop = StopsInCrowd(i, dt, out var slide);
+            live[i].Step(dt, grid, stop, slide);
+        }
         Fill(n);
         Separate(n, dt, grid);
     }
@@ -61,16 +69,21 @@ internal sealed class NavCrowd
 
     /// <summary>
     /// Whether agent i stops short, in the crowd round its destination: it touches the one that
-    /// stands there, or two standing nearer it, or it has been held up by standing ones a while.
+    /// stands there, or two standing nearer it. An agent that surrounds first slides round the
+    /// crowd a little, away from those it touches, so the crowd closes round the target instead
+    /// of piling up on the side it came from. Held up by standing agents for a second, it stops
+    /// all the same.
     /// </summary>
-    bool StopsInCrowd(int i, float dt)
+    bool StopsInCrowd(int i, float dt, out Vector3 slide)
     {
+        slide = Vector3.Zero;
         var a = live[i];
         var to = a.Destination!.Value;
         float mine = Flat(to - pos[i]).LengthSquared();
         int cx = Cell(pos[i].X), cz = Cell(pos[i].Z);
         int touching = 0;
         bool core = false;
+        var centre = Vector3.Zero;
         for (int dx = -1; dx <= 1; dx++)
             for (int dz = -1; dz <= 1; dz++)
                 for (int j = heads[Bucket(cx + dx, cz + dz)]; j >= 0; j = next[j])
@@ -84,10 +97,22 @@ internal sealed class NavCrowd
                     float theirs = Flat(to - pos[j]).LengthSquared();
                     if (theirs >= mine) continue;
                     touching++;
+                    centre += pos[j];
                     core |= MathF.Sqrt(theirs) <= b.StoppingDistance + 0.05f;
                 }
-        a.HeldUp = touching > 0 ? a.HeldUp + dt : 0;
-        return core || touching >= 2 || a.HeldUp > 1f;
+        // Time in the crowd fades only slowly when a surrounding agent loses touch, so one that
+        // keeps bumping along the crowd settles too.
+        a.HeldUp = touching > 0 ? a.HeldUp + dt : a.Surround ? MathF.Max(0, a.HeldUp - dt * 0.25f) : 0;
+        if (touching == 0) return false;
+        if (a.HeldUp > HoldLimit) return true;
+        if (!core && touching < 2) return false;
+        if (!a.Surround || a.HeldUp > SlideFor) return true;
+        var inward = Flat(to - pos[i]);
+        if (inward.LengthSquared() < 1e-6f) return true;
+        var tangent = Vector3.Normalize(new Vector3(-inward.Z, 0, inward.X));
+        var away = pos[i] - centre / touching;
+        slide = Vector3.Dot(tangent, away) >= 0 ? tangent : -tangent;
+        return false;
     }
 
     void Separate(int n, float dt, NavGrid grid)

@@ -6,7 +6,9 @@ namespace PocketArcade.Platform.Tests;
 public class NavigationTests
 {
     /// <summary>A ground, a wall across x = 0 from z -4 to 4, and agents standing at the given points.</summary>
-    static (Fixture f, List<NavAgent> agents) Field(float stopping, params Vector3[] at)
+    static (Fixture f, List<NavAgent> agents) Field(float stopping, params Vector3[] at) => Field(stopping, false, at);
+
+    static (Fixture f, List<NavAgent> agents) Field(float stopping, bool surround, params Vector3[] at)
     {
         var agents = new List<NavAgent>();
         var f = new Fixture().With("a", s =>
@@ -14,7 +16,7 @@ public class NavigationTests
             s.Create("ground", null, new Vector3(0, -0.5f, 0)).Add(new BoxCollider { Size = new Vector3(60, 1, 60) });
             s.Create("wall", null, new Vector3(0, 1, 0)).Add(new BoxCollider { Size = new Vector3(1, 2, 8) });
             for (int i = 0; i < at.Length; i++)
-                agents.Add(s.Create("agent" + i, null, at[i]).Add(new NavAgent { Speed = 4, StoppingDistance = stopping }));
+                agents.Add(s.Create("agent" + i, null, at[i]).Add(new NavAgent { Speed = 4, StoppingDistance = stopping, Surround = surround }));
         }).Start("a");
         return (f, agents);
     }
@@ -46,11 +48,14 @@ public class NavigationTests
         Assert.True(agent.Arrived);
     }
 
-    [Fact]
-    public void ACrowdSentToOnePointSpreadsRoundItAndComesToRest()
+    [Theory]
+    // surround, how far from the goal the crowd reaches
+    [InlineData(false, 3.6f)]
+    [InlineData(true, 2.6f)]
+    public void ACrowdSentToOnePointSpreadsRoundItAndComesToRest(bool surround, float within)
     {
         var start = Enumerable.Range(0, 24).Select(i => new Vector3(-12 + (i % 6) * 0.8f, 0, 8 + (i / 6) * 0.8f)).ToArray();
-        var (f, agents) = Field(0.1f, start);
+        var (f, agents) = Field(0.1f, surround, start);
         var goal = new Vector3(6, 0, 8);
         foreach (var a in agents) a.SetDestination(goal);
         f.Frames(60 * 12);
@@ -62,7 +67,9 @@ public class NavigationTests
                 Assert.True(Flat(agents[i].GameObject.Position, agents[j].GameObject.Position) > 0.5f,
                     $"agents {i} and {j} stack: {agents[i].GameObject.Position} {agents[j].GameObject.Position} {agents[i].Arrived} {agents[j].Arrived}");
         Assert.All(agents, a => Assert.Equal(Vector3.Zero, a.Velocity));
-        Assert.All(agents, a => Assert.True(Flat(a.GameObject.Position, goal) < 3.6f, $"{a.GameObject.Name} is {Flat(a.GameObject.Position, goal)} away"));
+        Assert.All(agents, a => Assert.True(Flat(a.GameObject.Position, goal) < within, $"{a.GameObject.Name} is {Flat(a.GameObject.Position, goal)} away"));
+        // They came from the west; surrounding, they close round it: some stand on its far side.
+        if (surround) Assert.Contains(agents, a => a.GameObject.Position.X > goal.X + 0.5f);
         var rest = agents.Select(a => a.GameObject.Position).ToList();
         f.Frames(60);
         Assert.Equal(rest, agents.Select(a => a.GameObject.Position));
