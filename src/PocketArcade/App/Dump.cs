@@ -56,6 +56,9 @@ public static class Dump
         w.WriteEndArray();
     }
 
+    /// <summary>The names the dump writes a class's fields under, in declaration order.</summary>
+    public static IEnumerable<string> FieldNames(Type type) => Fields(type).Select(FieldName);
+
     /// <summary>The class's own fields, down from the engine's base classes, public and private.</summary>
     static FieldInfo[] Fields(Type type) => fieldCache.GetOrAdd(type, t =>
     {

@@ -1,0 +1,107 @@
+using System.Buffers;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using PocketArcade.App;
+using PocketArcade.Platform;
+
+namespace PocketArcade.Program.Tests;
+
+/// <summary>
+/// Every built scene's behaviours keep the names that scripts, dumps and the other behaviours
+/// of their game read them by. A renamed or dropped field shows here, not in a broken script.
+/// </summary>
+public class NamedFieldsTests
+{
+    // Scene, behaviour, its fields. "c2-72" stands for c2, c3 ... c72.
+    public static TheoryData<string, string, string> Named => new()
+    {
+        { "bakery", "playerBakery", "grain money forSoldText milkCount cheeseCount hayCount blade blade2-3 cowManager dairy hay hay2-3 milk milk2-6 cheese cheese2-3 buyCowMenu buyBladeMenu fullText soldText moneyText cowCountText bladeLevelText cowPriceText bladePriceText canTakeGoods bladeCount joystick desiredPos" },
+        { "bakery", "bakeryPlant", "player particle" },
+        { "bakery", "burgerObstacle", "target player grain hayCount milkCount cheeseCount working" },
+        { "bakery", "bakeryCowProduction", "h h2-10 milkObj cowBuyText cowBuyMenu c c2-7 cowCount hayCount milkCount canProduce hay milk" },
+        { "bakery", "bakeryCow", "" },
+        { "bakery", "bakeryDairy", "m m2-10 cheese milkCount cheeseCount milk cheeseProduction canProduce" },
+        { "bakery", "bakeryMilk", "player cowManager diff pos curDistance flySpeed" },
+        { "bakery", "bakeryCheese", "player diary diff pos curDistance" },
+        { "tree", "playerTree", "done collided treeCollided showSold canProceed blade1-4 c1-72 t1-49 tr1-49 buyMenu collected capacity money length power stage actualPower proceedCheck moveSpeed collectedText moneyText soldText fullText powerLevelText lengthLevelText powerPriceText lengthPriceText rb joystick desiredPos" },
+        { "tree", "treeTree", "type row hp partGreen partBlue partPink particle matGreen matBlue matPink player killed stage actualPower" },
+        { "tree", "treeParticle", "canFly player diff pos curDistance" },
+        { "tree", "treeCube", "stage matGreen matBlue matPink" },
+        { "tractor", "playerTractor", "began done collided grain capacity money harvestNeed totalHarvested blade1-4 buyMenu tire tire2 trailerGrain blade grainVolume color moveSpeed grainText bladeLevelText capacityLevelText moneyText bladePriceText capacityPriceText fullText soldText stageText rb joystick desiredPos" },
+        { "tractor", "tractorPlant", "player particle" },
+        { "tractor", "tractorPlantChild", "player parGreen parBlue parYellow parPink green blue yellow pink color" },
+        { "tractor", "tractorBulk", "done r p1-25 bulk" },
+        { "tractor", "tractorTrailer", "color green blue yellow pink player" },
+        { "orchard", "playerFruit", "collided moveSpeed money apple appleInPocket treeCount a a2-7 tree2-5 ground2-5 sellTextObj curGround moneyText appleText sellText animWalk animIdle rb joystick desiredPos" },
+        { "orchard", "fruitGround", "done square tree textObj moneyNeeded moneyText treeCount" },
+        { "orchard", "fruitTree", "apple grew" },
+        { "orchard", "fruitEmploy", "canEmploy neededMoney employee employeeCount moneyText" },
+        { "orchard", "fruitEmployee", "moveSpeed waitTime appleCount a a2-3 animWalk animIdle targets closest target player sell sellTextObj sellText distance pos agent" },
+        { "cs", "csPlayer", "began done caseCount level money case1-4 beginButton winButton levelText moneyText moneyInfoText caseInfoText cam1 cam2 moneyTextObj skinParent rb joystick desiredPos" },
+        { "cs", "coinRotate", "target" },
+        { "cs2", "skinParent", "stop case1-4 player caseButton openingPanel skinShower nextButton canvas dragonLore karambit mp9 mac10 famas galil glock sawed objCovert objClassified objRestricted objRestricted2 objMilspec objMilspec2-3 spawn1-10 objToSpawn objToSpawn2-10 showcaseDragonlore showcaseKarambit showcaseMp9 showcaseMac10 showcaseFamas showcaseGalil showcaseGlock showcaseSawed little little2-4 imageDragon imageKarambit imageMp9 imageMac10 imageFamas imageGalil imageGlock imageSawed r4-13 total totalCount receiveText caseInfoText valueText particle" },
+        { "cs2", "csSkinMove", "skinParent parent panel moveSpeed stopped" },
+        { "cs2", "skinShower", "target" },
+        { "cs2", "csLittleImage", "" },
+        { "burger1", "burgerPlayer", "began done meat cheese greens tomato burgerHead obstaclePar winPar beginButton winButton obj1-20 objectCount level finishText levelText joystick desiredPos" },
+        { "bee", "playerBee", "b b2-31 beginButton failButton winButton winPar levelText began done finished level beeCount joystick desiredPos" },
+        { "bee", "beeFlower", "bee" },
+        { "mouse", "playerMouse", "b b2-18 beginButton failButton winButton winPar cheesePar mouseCount level levelText began done joystick desiredPos" },
+        { "mouse", "mouseCat", "player" },
+        { "pizza", "playerPizza", "began finished done canTake canGive beginButton winButton winPar p1-5 firstTable level pizzaCount finalPizza multiplier finalScore levelText finalScoreText joystick desiredPos" },
+        { "pizza", "pizzaPizza", "pepperoni mushroom olive pepper" },
+        { "pizza", "cameraFlower", "player" },
+        { "sushi", "playerSushi", "began done finished beginButton winButton winPar s1-48 c1-3 sushiCount cupCount finalSushi finalCup finalScore multiplier level levelText finalText joystick desiredPos" },
+        { "cake", "playerCake", "began finished done beginButton finishButton finishPar cake cake2-10 cake10straw cake10straw2-8 cake10kiwi cake10kiwi2-4 cake9straw cake9kiwi4 cake8straw cake8kiwi4 cake7straw cake7kiwi4 level cakeCount strawCount kiwiCount levelText joystick desiredPos" },
+        { "preg", "playerPreg", "began done beginButton finishButton failButton finishPar pregCanvas cam1 cam2 ball ball2-6 level month health animWalk animIdle animDance healthBar bar1-11 levelText timeText rb joystick desiredPos" },
+        { "bridge", "playerBridge", "done began p p2-20 player playerArm playerShort beginButton winButton failButton winPar green blue orange levelText plateCount color level animWalk animIdle animDance rb joystick desiredPos" },
+        { "vote", "playerVote", "began done level votes opponentVotes beginButton winButton winPar voteTextObj leadershipObj opponent opponentCrown crown goodBadTextObj levelText voteText goodBadText leadershipText finalText animWalk animDance animLost rb joystick desiredPos" },
+        { "vote", "voteOpponent", "player r f animDance animLost" },
+        { "wc", "playerWc", "began done level crapCount beginButton finishButton finishPar dirt crap crap2-11 gleamPar levelText rb joystick desiredPos" },
+        { "giant", "playerGiant", "began done attacking finished beginButton failButton winButton winPar bubHaha bubNo bubNoOne bodyPart bodyPart2 greenPar size level idleTime hp animWalk animIdle animPunch animDance levelText rb joystick desiredPos" },
+        { "giant", "giantAttacker", "op1-20 opCount" },
+        { "giant", "giantOpponent", "canAttack agent player destroyPar animWalk animPunch hp" },
+        { "giant", "giantBubble", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Named))]
+    public void DumpListsEveryNamedField(string scene, string behaviour, string fields)
+    {
+        Assert.True(Dump.Classes.TryGetValue(behaviour, out var type), $"no behaviour {behaviour}");
+        var expected = Expand(fields).ToList();
+        // A shown instance is read through the dump itself; one that only spawns in play (a
+        // bottle, a wood piece, a hired hand) by the names the dump would write for it.
+        var written = DumpedFields(scene, behaviour) ?? Dump.FieldNames(type).ToHashSet();
+        var missing = expected.Where(f => !written.Contains(f)).ToList();
+        Assert.True(missing.Count == 0, $"{behaviour} in {scene} lacks {string.Join(", ", missing)}");
+    }
+
+    static HashSet<string>? DumpedFields(string scene, string behaviour)
+    {
+        var game = new Game(SceneCatalogue.Create(), Settings.InMemory(), 1);
+        game.Start(scene);
+        for (int i = 0; i < 30; i++) game.Frame(1.0 / 60);
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var w = new Utf8JsonWriter(buffer))
+        {
+            w.WriteStartObject();
+            Dump.Write(w, behaviour, game.Scene);
+            w.WriteEndObject();
+        }
+        var entries = JsonDocument.Parse(buffer.WrittenMemory).RootElement.GetProperty(behaviour).EnumerateArray().ToList();
+        if (entries.Count == 0) return null;
+        return entries.SelectMany(e => e.GetProperty("fields").EnumerateObject().Select(p => p.Name)).ToHashSet();
+    }
+
+    static IEnumerable<string> Expand(string fields)
+    {
+        foreach (var word in fields.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var m = Regex.Match(word, @"^(.*?\D)(\d+)-(\d+)$");
+            if (!m.Success) { yield return word; continue; }
+            for (int i = int.Parse(m.Groups[2].Value); i <= int.Parse(m.Groups[3].Value); i++)
+                yield return m.Groups[1].Value + i;
+        }
+    }
+}
