@@ -123,8 +123,10 @@ public static class BeansScene
         }
 
         BeansScreens.Build(s, check, movable);
-        check.winPar = Props.WinBurst(s, new Vector3(0.17f, 1.2f, -0.4f));
-        check.winPar.Get<ParticleBurst>()!.Loop = true;
+        check.winPar = Props.WinBurst(s, new Vector3(0.17f, 1.1f, -0.4f));
+        // The board is small: a burst sized for it, not for a lane.
+        var burst = check.winPar.Get<ParticleBurst>()!;
+        (burst.Loop, burst.Speed, burst.Gravity, burst.ParticleSize) = (true, 2.2f, new Vector3(0, -2f, 0), 0.07f);
         Props.Camera(s, new Vector3(0.17f, 0.5f, -5.6f), new Vector3(0.17f, 0.5f, 0), 42);
         return check;
     }

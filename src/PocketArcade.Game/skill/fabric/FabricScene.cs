@@ -48,8 +48,9 @@ public static class FabricScene
         blade.Add(new fabricMotor());
 
         FabricScreens.Build(s, player, fabricPlayer.Thresholds.GetValueOrDefault(s.Name));
-        var par = Props.WinBurst(s, new Vector3(0, 1.5f, 0), name: "winParticle");
-        par.Get<ParticleBurst>()!.Loop = true;
+        var par = Props.WinBurst(s, new Vector3(0, 1.2f, -1.2f), name: "winParticle");
+        var burst = par.Get<ParticleBurst>()!;
+        (burst.Loop, burst.Speed, burst.ParticleSize) = (true, 2.6f, 0.12f);
         player.winParticle = par;
 
         Props.Camera(s, new Vector3(0, 9.8f, -2.75f), new Vector3(0, 0, -0.75f), 50);

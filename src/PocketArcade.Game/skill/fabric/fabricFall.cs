@@ -28,8 +28,16 @@ public sealed class fabricFall : Behaviour
     void kill()
     {
         var cutter = player.Get<fabricPlayer>()!;
-        if (good) cutter.goodCount++;
-        if (mustCut) cutter.mustCount++;
+        if (good)
+        {
+            cutter.goodCount++;
+            Kit.Sfx.Loss(Game);
+        }
+        if (mustCut)
+        {
+            cutter.mustCount++;
+            Kit.Sfx.Gain(Game);
+        }
         GameObject.SetActive(false);
     }
 }
