@@ -16,6 +16,8 @@ public static class BeansLook
     public static readonly Material Socket = new("beansSocket", Color.Hex("#e6d3b0"));
     public static readonly Material FrameLeft = new("beansFrameLeft", Color.Hex("#9fb7d6"));
     public static readonly Material FrameRight = new("beansFrameRight", Color.Hex("#b7a6e0"));
+    public static readonly Material InnerLeft = new("beansInnerLeft", Color.Hex("#d9e4f3"));
+    public static readonly Material InnerRight = new("beansInnerRight", Color.Hex("#e4dcf6"));
     public static readonly Material Column = new("beansColumn", Color.Hex("#ffc93c"), glow: true);
     public static readonly Material Rail = new("beansRail", Color.Hex("#c48a55"));
 
@@ -37,6 +39,7 @@ public static class BeansLook
         for (int side = 0; side < 2; side++)
         {
             var frame = side == 1 ? FrameRight : FrameLeft;
+            var inner = side == 1 ? InnerRight : InnerLeft;
             float cx = BeansSlots.At(side, 0).X, top = BeansSlots.At(side, 0).Y, bottom = BeansSlots.At(side, 7).Y;
             float left = BeansSlots.At(side, 8).X, right = BeansSlots.At(side, 1).X;
             float w = right - left + 0.3f, h = top - bottom + 0.3f, cy = (top + bottom) / 2;
@@ -45,7 +48,7 @@ public static class BeansLook
             loop.Shape(Shape.Box, frame, new Vector3(w, 0.04f, 0.04f), new Vector3(0, -h / 2, 0));
             loop.Shape(Shape.Box, frame, new Vector3(0.04f, h, 0.04f), new Vector3(-w / 2, 0, 0));
             loop.Shape(Shape.Box, frame, new Vector3(0.04f, h, 0.04f), new Vector3(w / 2, 0, 0));
-            loop.Shape(Shape.Box, frame, new Vector3(w - 0.56f, h - 0.56f, 0.02f), new Vector3(0, 0, 0.02f));
+            loop.Shape(Shape.Box, inner, new Vector3(w - 0.56f, h - 0.56f, 0.02f), new Vector3(0, 0, 0.02f));
             for (int slot = 0; slot < BeansSlots.Count; slot++)
             {
                 var at = BeansSlots.At(side, slot);
