@@ -45,4 +45,15 @@ public class SoccerScriptTests
         Assert.Equal(2, all.End.GetProperty("settings").GetProperty("level").GetInt32());
         Assert.Equal("soccer", all.End.GetProperty("scene").GetString());
     }
+
+    [Fact]
+    public void TheCrowdScriptFillsTheGoal()
+    {
+        using var dir = new DataDir();
+        var r = dir.Run("--scene", "soccer", "--seed", "4", "--headless", "--seconds", "12", "--script", ScriptFile("soccer-crowd"),
+            "--trace", "-", "--dump", "playerSoccer");
+        Assert.Equal(0, r.Status);
+        int counted = r.End.GetProperty("dump").GetProperty("playerSoccer")[0].GetProperty("fields").GetProperty("verifiedBalls").GetInt32();
+        Assert.InRange(counted, 60, 90);
+    }
 }
