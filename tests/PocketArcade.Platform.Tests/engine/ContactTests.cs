@@ -47,6 +47,28 @@ public class ContactTests
         Assert.Equal(0.25f, a.GameObject.Position.Y, 2);
     }
 
+    [Theory]
+    [InlineData("box")]
+    [InlineData("capsule")]
+    public void ARollingBallKnocksAStandingBodyOfAnotherShapeAlong(string shape)
+    {
+        Body? ball = null, other = null;
+        var f = Ground(s =>
+        {
+            ball = Ball(s, "ball", new Vector3(-3, 0.25f, 0), new Vector3(5, 0, 0));
+            var o = s.Create(shape, null, new Vector3(0, 0.5f, 0));
+            if (shape == "box") o.Add(new BoxCollider { Size = new Vector3(0.6f, 1, 0.6f) });
+            else o.Add(new CapsuleCollider { Radius = 0.3f, Height = 1 });
+            other = o.Add(new Body { IsKinematic = false, Mass = 1 });
+        });
+        f.Frames(60);
+        // The ball hands its speed on: the other body moves off ahead of it, neither passes through.
+        Assert.True(other!.GameObject.Position.X > 0.5f, $"{shape} at {other.GameObject.Position}");
+        Assert.True(other.GameObject.Position.X - ball!.GameObject.Position.X > 0.5f);
+        Assert.True(ball.Velocity.X < 2.5f);
+        Assert.Equal(0.5f, other.GameObject.Position.Y, 1);
+    }
+
     [Fact]
     public void AMovingKinematicBoxPushesARestingBallAndIsNotPushed()
     {
