@@ -15,6 +15,7 @@ public class NamedFieldsTests
     // Scene, behaviour, its fields. "c2-72" stands for c2, c3 ... c72.
     public static TheoryData<string, string, string> Named => new()
     {
+        { "boot", "skip", "level" },
         { "bakery", "playerBakery", "grain money forSoldText milkCount cheeseCount hayCount blade blade2-3 cowManager dairy hay hay2-3 milk milk2-6 cheese cheese2-3 buyCowMenu buyBladeMenu fullText soldText moneyText cowCountText bladeLevelText cowPriceText bladePriceText canTakeGoods bladeCount joystick desiredPos" },
         { "bakery", "bakeryPlant", "player particle" },
         { "bakery", "burgerObstacle", "target player grain hayCount milkCount cheeseCount working" },
@@ -44,6 +45,11 @@ public class NamedFieldsTests
         { "cs2", "skinShower", "target" },
         { "cs2", "csLittleImage", "" },
         { "burger1", "burgerPlayer", "began done meat cheese greens tomato burgerHead obstaclePar winPar beginButton winButton obj1-20 objectCount level finishText levelText joystick desiredPos" },
+        { "burger1", "burgerCheese", "parentO" },
+        { "burger1", "burgerTomato", "parentO" },
+        { "burger1", "burgerGreens", "parentO" },
+        { "burger1", "burgerHead", "parentO" },
+        { "burger1", "burgerObject", "parentO" },
         { "bee", "playerBee", "b b2-31 beginButton failButton winButton winPar levelText began done finished level beeCount joystick desiredPos" },
         { "bee", "beeFlower", "bee" },
         { "mouse", "playerMouse", "b b2-18 beginButton failButton winButton winPar cheesePar mouseCount level levelText began done joystick desiredPos" },

@@ -106,4 +106,17 @@ public class VoteTests
         Assert.Equal("You won the elections!!!", sim.Text("finalText"));
         Assert.True(Assert.Single(sim.Events, e => e.Kind == "finished").Success);
     }
+
+    [Fact]
+    public void ABadGateOnTheLineItselfCountsNoShareBelowNone()
+    {
+        var (sim, vote) = Lane("=");
+        sim.Place(sim.Scene.FindWithTag("finish")!.Position);
+        // The gate and the line in one step: the share is below 0 until the frame floors it.
+        vote.votes = -9;
+        sim.Frames(1);
+        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
+        Assert.Equal(0f, finished.Score);
+        Assert.Equal("You won the elections!!!", sim.Text("finalText"));
+    }
 }

@@ -97,4 +97,17 @@ public class WcTests
         Assert.Single(sim.Events, e => e.Kind == "finished");
         Assert.Equal(2, sim.Settings.GetInt("level"));
     }
+
+    [Fact]
+    public void ACleanerTakenOnTheLineItselfReportsACleanToiletNotLessThanClean()
+    {
+        var (sim, toilet) = Lane("=", 0);
+        var line = sim.Scene.FindWithTag("finish")!;
+        // The last cleaner and the line in one step: the count is below 0 until the frame clamps it.
+        sim.Place(line.Position);
+        Peek.Set(toilet, "crapCount", -1);
+        sim.Frames(1);
+        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
+        Assert.Equal(0f, finished.Score);
+    }
 }

@@ -118,6 +118,9 @@ public sealed class playerVote : Behaviour
         CancelInvoke(nameof(checkCrown));
         goodBadTextObj.SetActive(false);
         leadershipObj.SetActive(false);
+        // A bad gate on the line itself may leave the share below 0 until the frame floors it:
+        // the verdict and the score read the share as it is shown.
+        if (votes < 0) votes = 0;
         bool won = votes >= opponentVotes;
         done = true;
         var rival = opponent.Get<voteOpponent>()!;

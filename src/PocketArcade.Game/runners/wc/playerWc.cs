@@ -88,7 +88,8 @@ public sealed class playerWc : Behaviour
             LevelFlow.Pause(this);
             LevelFlow.StoreNextLevel(this, level);
             finishPar.SetActive(true);
-            LevelFlow.Finished(this, true, crapCount);
+            // A cleaner taken on the line itself may leave the count below 0 until the frame clamps it.
+            LevelFlow.Finished(this, true, Math.Clamp(crapCount, 0, 12));
         }
     }
 
