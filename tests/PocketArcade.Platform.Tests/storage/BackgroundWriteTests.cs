@@ -53,6 +53,8 @@ public class BackgroundWriteTests
             game.Frame(1.0 / 60);
             // The writer has tried the full disk before the game goes on (however busy the machine).
             if (frame == 40) Assert.True(SpinWait.SpinUntil(() => settings.SaveProblem != null, 10_000));
+            // And has stored again before the game looks, so the game's notice comes in play, not after it.
+            if (frame == 95) Assert.True(SpinWait.SpinUntil(() => settings.SaveProblem == null, 10_000));
             // Give the writer a moment now and then, as a window's frame would.
             if (frame % 10 == 0) Thread.Sleep(2);
         }
