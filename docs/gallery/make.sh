@@ -23,8 +23,8 @@ for script in $scripts; do
   case "$script" in *.script) name="$(basename "$(dirname "$script")")-win" ;; esac
   [[ -z "$filter" || "$name" == *"$filter"* ]] || continue
   scene="${name%-*}"; outcome="${name##*-}"
-  # The level a scene is played at: the scene cycle's own (bee2 is level 2), else 1.
-  level="$(sed -n 's/^#.*--set level=\([0-9]*\).*/\1/p' "$script" | head -1)"
+  # A script's comment names any settings it is played with ("--set money=4000").
+  sets="$(grep '^#' "$script" | grep -o -- '--set [A-Za-z0-9]*=[0-9.]*' | tr '\n' ' ' || true)"
   last="$(grep -v '^\s*#' "$script" | awk 'NF { t = $1 } END { print t }')"
   for moment in start mid end; do
     case "$moment" in
@@ -36,7 +36,7 @@ for script in $scripts; do
     [ "$moment" = start ] && [ "$outcome" != win ] && continue
     [ "$moment" = mid ] && [ "$outcome" != win ] && continue
     xvfb-run -a -s "-screen 0 1080x1920x24" "$app" --scene "$scene" --data "$out/data-$name-$moment" --seed 1 --mute \
-      ${level:+--set level=$level} --script "$script" --headless --seconds "$at" --window 270x480 \
+      $sets --script "$script" --headless --seconds "$at" --window 270x480 \
       --screenshot "docs/gallery/$scene-$moment.png" >/dev/null 2>&1 || echo "failed: $name $moment"
     echo "docs/gallery/$scene-$moment.png"
   done
