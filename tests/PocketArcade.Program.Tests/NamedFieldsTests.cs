@@ -68,6 +68,7 @@ public class NamedFieldsTests
         { "giant", "giantAttacker", "op1-20 opCount" },
         { "giant", "giantOpponent", "canAttack agent player destroyPar animWalk animPunch hp" },
         { "giant", "giantBubble", "" },
+        { "minion", "minionCamera", "target distance targetPos" },
     };
 
     [Theory]

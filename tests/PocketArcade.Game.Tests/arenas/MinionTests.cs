@@ -254,4 +254,18 @@ public class MinionTests
                 Assert.All(sim.Scene.All<eggSpawn>(), e => Assert.Contains(e.GameObject.Tag, new[] { "good", "bad" }));
             }
     }
+
+    [Fact]
+    public void TheCameraKeepsItsStartOffsetFromItsTarget()
+    {
+        var sim = new Sim("minion");
+        var cam = sim.One<minionCamera>();
+        sim.Frames(1).Tap("begin").Run(0.5);
+        var offset = cam.target.Position - cam.Position;
+        Assert.Equal(offset, cam.targetPos);
+        cam.target.Position += new Vector3(2, 0, -3);
+        sim.Run(0.1);
+        Assert.Equal(cam.target.Position - cam.targetPos, cam.Position);
+        Assert.Equal(offset, cam.target.Position - cam.Position);
+    }
 }

@@ -92,7 +92,8 @@ public static class MinionScene
             }
 
         Opponent(s, arena, enemyGate, eggTemplates);
-        Props.Camera(s, new Vector3(0, 25, 2.8f), new Vector3(0, 0, 19.6f), 60);
+        var middle = s.Create("field middle", null, new Vector3(0, 0, 19.6f));
+        Props.Camera(s, new Vector3(0, 25, 2.8f), middle.Position, 60).GameObject.Add(new minionCamera { target = middle });
         return player;
     }
 
