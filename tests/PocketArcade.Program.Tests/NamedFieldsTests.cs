@@ -12,7 +12,7 @@ namespace PocketArcade.Program.Tests;
 /// </summary>
 public class NamedFieldsTests
 {
-    // Scene, behaviour, its fields. "c2-72" stands for c2, c3 ... c72.
+    // Scene, behaviour, its fields. "c2-72" stands for c2, c3 ... c72; "p1-14blue" for p1blue ... p14blue.
     public static TheoryData<string, string, string> Named => new()
     {
         { "boot", "skip", "level" },
@@ -69,6 +69,54 @@ public class NamedFieldsTests
         { "giant", "giantOpponent", "canAttack agent player destroyPar animWalk animPunch hp" },
         { "giant", "giantBubble", "" },
         { "minion", "minionCamera", "target distance targetPos" },
+        { "soccer", "playerSoccer", "done b1-7 cam cam2 racer firstBall ballCount verifiedBalls level ballCountText levelText" },
+        { "soccer", "soccerBall", "blue green pink canCreate created counted ball player bObj bObj2-12 ballsToCreate speed" },
+        { "soccer", "soccerSpawner", "good good2 good3 bad spawnObj type" },
+        { "soccer", "soccerPanels", "side spd" },
+        { "soccer", "soccerRace", "player joystickObj b1-8 winButton winPar playerBallTextObj colObj joystick multiplierText finalScoreText ballCount multiplier finalScore began collided done desiredPos" },
+        { "soccer", "soccerCube", "hp done text" },
+        { "soccer", "soccerRaceBall", "blue green pink" },
+        { "soccer", "cameraIron", "iron" },
+        { "drink", "playerDrink", "began done canTake bev1-16 lem1-3 beginButton finishButton winPar failButton level bevCount lemonCount joystick desiredPos" },
+        { "flower1", "flowerPlayer", "began done flowerCount level beginButton branch leaf leaf2 flower flower2-11 waterParticle scissorsParticle winParticle failButton winButton finishText levelText joystick desiredPos" },
+        { "clothes", "playerClothes", "began finished done c1-20 beginButton cam1 cam2 iron green blue pink currentMat level clotchesCount levelText joystick desiredPos" },
+        { "clothes", "clothesClothes", "color green blue pink" },
+        { "clothes", "clothesIron", "canMove joystick desiredPos bonusText finalText bonus finalScore player winButton winPar steamPar" },
+        { "ice1", "playerIce", "began done objCount level objBegin obj1-12 beginButton winButton obstaclePar winPar brown white green red levelText finishText joystick desiredPos" },
+        { "iceOne", "iceShovel", "shovel greenBall brownBall pinkBall oBegin o o2-12 beginButton winButton winPar matGreen matBrown matPink matNormalGreen matNormalBrown matNormalPink began done level color iceCount latestBall levelText countText joystick desiredPos" },
+        { "minion", "playerMinion", "began done moveSpeed eggCount level egg1-10 area spawner ourAncient enemyAncient beginButton winButton loseButton winPar animWalk animIdle levelText rb joystick desiredPos" },
+        { "minion", "minionOpponent", "eggCount eggsToCollect egg1-10 area spawner targets closest target distance pos agent moveSpeed waitTime" },
+        { "minion", "eggSpawn", "canGive eggGreen eggRed eggOrange beginGreen beginRed beginOrange player" },
+        { "minion", "minionEnemySpawner", "count minion zPos" },
+        { "minion", "minionOurSpawner", "count minion zPos" },
+        { "minion", "minionOfOurs", "destroyPar targets closest target testMinion ancient touchAncient touchEnemy calledEnemy distance hp pos agent animWalk animPunch moveSpeed collideCount" },
+        { "minion", "minionOfEnemy", "destroyPar targets closest target testMinion ancient touchAncient touchEnemy calledEnemy distance hp moveSpeed pos agent animWalk animPunch collideCount" },
+        { "minion", "minionAncient", "hp hpBar hpEmpty hp1-10" },
+        { "cube2", "playerCube", "done canHurt level greenCount blueCount orangeCount totalNeed hp moveSpeed cuGreen cuGreen2-3 cuBlue cuBlue2-3 cuOrange cuOrange2-3 meshGreen meshBlue meshOrange zoneGreen zoneBlue zoneOrange winButton failButton winPar animWalk animIdle levelText warningText rb joystick desiredPos" },
+        { "cube2", "cubeCube", "canPick" },
+        { "cube2", "cubeZone", "disabled need image par text" },
+        { "cube2", "cubeEnemySpawn", "pos pos2 pos3 enemy" },
+        { "hour", "playerHour", "began done orange red moveSpeed sandCount level s1-10 beginButton winButton loseButton winPar hour countCanvas animWalk animIdle levelText rb joystick desiredPos" },
+        { "hour", "hourOpponent", "done color sandCount eggsToCollect s1-10 hour area targets closest target player distance pos agent moveSpeed waitTime" },
+        { "hour", "hourHour", "count timeText canvasText" },
+        { "hour", "hourHourPlayer", "count timeText canvasText" },
+        { "beans", "beansBall", "pos color side blue pink green movable checker canCheck" },
+        { "beans", "beansMovable", "pos cubeLeft cubeRight jumped" },
+        { "beans", "beansCheck", "p1-14blue p1-14pink p1-14green totalBlue totalPink totalGreen level levelText winPar winButton buttonsParent done" },
+        { "tau2", "tauGun", "isCharging fired crosshair fire fire2-4 failButton chargeImageObj chargeTextObj chargeImage c1-10 cEmpty charge joystick desiredPos horRotation verRotation level levelText insText" },
+        { "tau2", "tauCursor", "rb joystick desiredPos hor ver" },
+        { "tau2", "tauEnemy", "done agent player checker par hp" },
+        { "tau2", "tauCheck", "count winCanvas winPar chargeImageObj chargeTextObj done level" },
+        { "fish", "playerFish", "began done obj1-12 objFish objFish2 objCrab objBoot beginButton finishPar finishButton objCount value best totalValue displayTotal level valueText bestText totalText levelText rb joystick desiredPos" },
+        { "fish", "fishObjMove", "moveSpeed" },
+        { "fish", "fishPuppet", "angle player" },
+        { "fish", "fishSpawn", "fish fish2 crab boot spawnObj player rate began" },
+        { "pencil", "playerPencil", "began done finished level size beginButton failButton winButton winPar part1 part2 paper levelText matBlack rb joystick desiredPos" },
+        { "pencil", "paperObj", "" },
+        { "pencil", "pencilParent", "player" },
+        { "fabric0", "fabricPlayer", "level goodCount mustCount goodText mustText levelText firstTextObj defCanvas failCanvas winCanvas winParticle goUp goDown goRight goLeft done" },
+        { "fabric0", "fabricFall", "fall good mustCut player" },
+        { "fabric0", "fabricMotor", "player" },
     };
 
     [Theory]
@@ -105,10 +153,10 @@ public class NamedFieldsTests
     {
         foreach (var word in fields.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            var m = Regex.Match(word, @"^(.*?\D)(\d+)-(\d+)$");
+            var m = Regex.Match(word, @"^(.*?\D)(\d+)-(\d+)(\D*)$");
             if (!m.Success) { yield return word; continue; }
             for (int i = int.Parse(m.Groups[2].Value); i <= int.Parse(m.Groups[3].Value); i++)
-                yield return m.Groups[1].Value + i;
+                yield return m.Groups[1].Value + i + m.Groups[4].Value;
         }
     }
 }
