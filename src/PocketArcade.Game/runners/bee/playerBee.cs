@@ -67,13 +67,7 @@ public sealed class playerBee : Behaviour
         if (!CountCheck.Empty(ref beeCount, 31) || done) return;
         done = true;
         if (!finished) LevelFlow.Fail(this, failButton);
-        else
-        {
-            winButton.SetActive(true);
-            winPar.SetActive(true);
-            LevelFlow.Finished(this, true, 10);
-            LevelFlow.StoreNextLevel(this, level);
-        }
+        else LevelFlow.Win(this, level, 10, winButton, winPar, pause: false);
     }
 
     protected override void OnTriggerEnter(Collider other)

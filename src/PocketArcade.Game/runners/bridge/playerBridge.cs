@@ -114,11 +114,8 @@ public sealed class playerBridge : Behaviour
 
     void win()
     {
-        winButton.SetActive(true);
-        winPar.SetActive(true);
         done = true;
-        LevelFlow.Finished(this, true, plateCount);
-        LevelFlow.StoreNextLevel(this, level);
+        LevelFlow.Win(this, level, plateCount, winButton, winPar, pause: false);
         animator.Controller = animDance;
     }
 

@@ -94,10 +94,7 @@ public sealed class burgerPlayer : Behaviour
 
     void win()
     {
-        winPar.SetActive(true);
-        winButton.SetActive(true);
-        LevelFlow.Pause(this);
-        LevelFlow.StoreNextLevel(this, level);
+        LevelFlow.Win(this, level, objectCount, winButton, winPar, pause: true);
         finishText.Text = objectCount switch
         {
             <= 3 => "A small size burger",
@@ -105,7 +102,6 @@ public sealed class burgerPlayer : Behaviour
             <= 11 => "A big size burger!!",
             _ => "A huge size burger!!!",
         };
-        LevelFlow.Finished(this, true, objectCount);
         if (objectCount >= 0 && objectCount <= 20) Spawn(burgerHead, layerSpot(objectCount), Quaternion.Identity);
     }
 

@@ -105,14 +105,7 @@ public sealed class playerCake : Behaviour
             cakeCount = Math.Max(0, cakeCount - 2);
             checkCake();
         }
-        if (tag == "finish")
-        {
-            LevelFlow.Pause(this);
-            finishButton.SetActive(true);
-            finishPar.SetActive(true);
-            LevelFlow.StoreNextLevel(this, level);
-            LevelFlow.Finished(this, true, Math.Max(0, cakeCount));
-        }
+        if (tag == "finish") LevelFlow.Win(this, level, Math.Max(0, cakeCount), finishButton, finishPar, pause: true);
     }
 
     /// <summary>Shows the first cakeCount layers; a count above ten leaves the ten as they are.</summary>

@@ -59,13 +59,9 @@ public sealed class clothesIron : Behaviour
     {
         var runner = player!.Get<playerClothes>()!;
         finalScore = bonus * runner.clotchesCount + Chance.Range(-6, 5);
-        winButton.SetActive(true);
-        winPar.SetActive(true);
         finalText.Text = "Final Score: " + Fmt.Int(finalScore);
-        LevelFlow.Finished(this, true, finalScore);
-        LevelFlow.Pause(this);
         // Stored here too, so the win is kept when the player leaves from the win screen.
-        LevelFlow.StoreNextLevel(this, runner.level);
+        LevelFlow.Win(this, runner.level, finalScore, winButton, winPar, pause: true);
     }
 
     public void disableText() => bonusText.Text = "";

@@ -97,10 +97,6 @@ public sealed class flowerPlayer : Behaviour
 
     void win()
     {
-        winParticle.SetActive(true);
-        winButton.SetActive(true);
-        LevelFlow.Pause(this);
-        LevelFlow.StoreNextLevel(this, level);
         // A cut and the line in one step can leave the count outside the plant's stages until the next frame.
         int stage = Math.Clamp(flowerCount, 0, Stages);
         finishText.Text = stage switch
@@ -109,7 +105,7 @@ public sealed class flowerPlayer : Behaviour
             <= 7 => "Good job!",
             _ => "Nice job!",
         };
-        LevelFlow.Finished(this, true, stage);
+        LevelFlow.Win(this, level, stage, winButton, winParticle, pause: true);
     }
 
     /// <summary>Shows the plant at its stage (above 13 as 13); a count below 0 changes nothing.</summary>

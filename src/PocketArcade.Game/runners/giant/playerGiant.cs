@@ -140,10 +140,7 @@ public sealed class playerGiant : Behaviour
         if (done) return;
         done = true;
         animator.Controller = animDance;
-        winButton.SetActive(true);
-        winPar.SetActive(true);
-        LevelFlow.StoreNextLevel(this, level);
-        LevelFlow.Finished(this, true, Math.Max(0, size));
+        LevelFlow.Win(this, level, Math.Max(0, size), winButton, winPar, pause: false);
     }
 
     protected override void OnTriggerStay(Collider other)

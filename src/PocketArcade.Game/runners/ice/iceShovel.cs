@@ -151,12 +151,8 @@ public sealed class iceShovel : Behaviour
     {
         // The line can be met again in the step that pauses: the win runs once.
         if (done) return;
-        LevelFlow.Pause(this);
         done = true;
-        winButton.SetActive(true);
-        winPar.SetActive(true);
-        LevelFlow.StoreNextLevel(this, level);
-        LevelFlow.Finished(this, true, iceCount);
+        LevelFlow.Win(this, level, iceCount, winButton, winPar, pause: true);
         countText.Text = "You collected " + Fmt.Int(iceCount) + " ice cream balls";
     }
 }

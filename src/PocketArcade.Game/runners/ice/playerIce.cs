@@ -105,10 +105,7 @@ public sealed class playerIce : Behaviour
     {
         if (ended) return;
         ended = true;
-        winPar.SetActive(true);
-        winButton.SetActive(true);
-        LevelFlow.Pause(this);
-        LevelFlow.StoreNextLevel(this, level);
+        LevelFlow.Win(this, level, objCount, winButton, winPar, pause: true);
         finishText.Text = objCount switch
         {
             <= 2 => "Not bad!",
@@ -116,6 +113,5 @@ public sealed class playerIce : Behaviour
             <= 8 => "Nicely done!!",
             _ => "Very nice!!!",
         };
-        LevelFlow.Finished(this, true, objCount);
     }
 }

@@ -73,13 +73,9 @@ public sealed class playerPizza : Behaviour
     void win()
     {
         done = true;
-        LevelFlow.Pause(this);
         finalScore = finalPizza * multiplier + Chance.Range(3, 7);
-        winButton.SetActive(true);
-        winPar.SetActive(true);
+        LevelFlow.Win(this, level, finalScore, winButton, winPar, pause: true);
         finalScoreText.Text = "You earned $" + Fmt.Int(finalScore);
-        LevelFlow.Finished(this, true, finalScore);
-        LevelFlow.StoreNextLevel(this, level);
         firstTable.SetActive(false);
     }
 

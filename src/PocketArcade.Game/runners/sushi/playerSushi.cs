@@ -74,13 +74,9 @@ public sealed class playerSushi : Behaviour
     void win()
     {
         done = true;
-        LevelFlow.Pause(this);
-        winButton.SetActive(true);
-        winPar.SetActive(true);
-        LevelFlow.StoreNextLevel(this, level);
         // Cups lost below none can pull the sum under zero; nobody earns less than nothing.
         finalScore = Math.Max(0, multiplier * (finalSushi + finalCup));
-        LevelFlow.Finished(this, true, finalScore);
+        LevelFlow.Win(this, level, finalScore, winButton, winPar, pause: true);
         finalText.Text = "You earned $" + Fmt.Int(finalScore);
     }
 

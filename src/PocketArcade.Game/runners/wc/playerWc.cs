@@ -84,12 +84,8 @@ public sealed class playerWc : Behaviour
         if (tag == "finish" && !ended)
         {
             ended = true;
-            finishButton.SetActive(true);
-            LevelFlow.Pause(this);
-            LevelFlow.StoreNextLevel(this, level);
-            finishPar.SetActive(true);
             // A cleaner taken on the line itself may leave the count below 0 until the frame clamps it.
-            LevelFlow.Finished(this, true, Math.Clamp(crapCount, 0, 12));
+            LevelFlow.Win(this, level, Math.Clamp(crapCount, 0, 12), finishButton, finishPar, pause: true);
         }
     }
 

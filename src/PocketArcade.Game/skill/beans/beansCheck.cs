@@ -80,11 +80,8 @@ public sealed class beansCheck : Behaviour
     {
         if (done || (totalBlue < Goal && totalPink < Goal && totalGreen < Goal)) return;
         done = true;
-        winPar.SetActive(true);
-        winButton.SetActive(true);
         buttonsParent.SetActive(false);
-        LevelFlow.Finished(this, true, 1);
-        LevelFlow.StoreNextLevel(this, level);
+        LevelFlow.Win(this, level, 1, winButton, winPar, pause: false);
     }
 
     /// <summary>The next puzzle for the level read on start; a level below 1 loads nothing.</summary>

@@ -84,13 +84,9 @@ public sealed class fabricPlayer : Behaviour
         // Only while the level is not lost: a fail and a win counted in one frame fail.
         else if (!done && mustCount >= threshold)
         {
-            winCanvas.SetActive(true);
-            winParticle.SetActive(true);
             defCanvas.SetActive(false);
-            LevelFlow.Pause(this);
-            LevelFlow.Finished(this, true, mustCount);
             done = true;
-            LevelFlow.StoreNextLevel(this, level);
+            LevelFlow.Win(this, level, mustCount, winCanvas, winParticle, pause: true);
         }
     }
 
