@@ -78,8 +78,8 @@ public sealed class playerBridge : Behaviour
         if (own > 0 && color >= 1 && color <= 3)
         {
             touched.SetActive(false);
-            if (own == color) plateCount++;
-            else if (plateCount > 0) plateCount--;
+            if (own == color) { plateCount++; Kit.Sfx.Gain(Game); }
+            else if (plateCount > 0) { plateCount--; Kit.Sfx.Loss(Game); }
             checkPlate();
         }
         if (tag == "greenZone") recolor(1);
@@ -91,6 +91,7 @@ public sealed class playerBridge : Behaviour
 
     void recolor(int to)
     {
+        if (color != to) Sounds.Play(Kit.Sfx.GateGood);
         color = to;
         checkColor();
     }

@@ -72,6 +72,7 @@ public sealed class burgerPlayer : Behaviour
         {
             touched.SetActive(false);
             Spawn(obstaclePar, Position + new Vector3(0, 0.5f, 0.5f), Quaternion.Identity);
+            Kit.Sfx.Loss(Game);
             if (objectCount >= 1 && objectCount <= 20)
             {
                 layer(objectCount)!.SetActive(false);
@@ -84,6 +85,7 @@ public sealed class burgerPlayer : Behaviour
     void stack(GameObject touched, Template template)
     {
         touched.SetActive(false);
+        Kit.Sfx.Gain(Game);
         // Twenty layers is all the stack holds; more still count toward the size.
         if (objectCount >= 0 && objectCount <= 19) setLayer(objectCount + 1, Spawn(template, layerSpot(objectCount), Quaternion.Identity));
         objectCount++;

@@ -113,7 +113,7 @@ public static class IceShovelScene
         player.winButton = hud.WinButton;
         player.levelText = hud.LevelText;
         player.joystick = hud.Joystick;
-        player.countText = Ui.Title(hud.Canvas, "countText", "", 120, 34);
+        player.countText = Ui.Title(hud.Canvas, "countText", "", 120, 30);
         player.winPar = RunnerStage.WinParticles(s, runner, 2.5f, 2.5f);
 
         var map = new LaneMap { FirstRow = FirstRow, RowSpacing = level.RowSpacing, Span = Span }

@@ -101,16 +101,19 @@ public sealed class playerPreg : Behaviour
         {
             touched.SetActive(false);
             health += 4;
+            Kit.Sfx.Gain(Game);
         }
         if (tag == "bad")
         {
             touched.SetActive(false);
             health -= 15;
+            Kit.Sfx.Loss(Game);
         }
         if (tag == "case")
         {
             touched.SetActive(false);
             month++;
+            Sounds.Play(Kit.Sfx.GateGood);
             checkMonth();
         }
         if (tag == "finish") win();

@@ -81,11 +81,13 @@ public sealed class playerVote : Behaviour
         {
             touched.SetActive(false);
             votes += 2.5f;
+            Kit.Sfx.Gain(Game);
         }
         if (tag == "bad box")
         {
             touched.SetActive(false);
             votes -= 2;
+            Kit.Sfx.Loss(Game);
         }
         if (tag == "good") gate("+7% nice!!", 7);
         if (tag == "bluff") gate("-9% oh no!", -9);
@@ -99,6 +101,7 @@ public sealed class playerVote : Behaviour
         CancelInvoke(nameof(removeGBtext));
         Invoke(nameof(removeGBtext), 1.75f);
         votes += change;
+        Sounds.Play(change > 0 ? Kit.Sfx.GateGood : Kit.Sfx.GateBad);
     }
 
     void removeGBtext() => goodBadText.Text = "";

@@ -73,12 +73,14 @@ public sealed class playerWc : Behaviour
         {
             touched.SetActive(false);
             crapCount++;
+            Kit.Sfx.Loss(Game);
             showDirt();
         }
         if (tag == "good")
         {
             touched.SetActive(false);
             crapCount--;
+            Kit.Sfx.Gain(Game);
             showDirt();
         }
         if (tag == "finish" && !ended)
