@@ -100,7 +100,8 @@ public static class CaseScreen
         r.valueText = Ui.Label(canvas, "valueText", "", 20, 350, Ui.W - 40, 90, 48, color: Palette.Gold.Color);
         r.caseButton = Ui.WideButton(canvas, "caseButton", "Open container", ButtonY, r, "openCase", Palette.Accent).Hidden();
         r.nextButton = Ui.WideButton(canvas, "nextButton", "Next", ButtonY, player, "next", Palette.Ok).Hidden();
-        Ui.ResultCard(canvas, r.nextButton, null, player.joystick);
+        // A run that cannot pay for a container ends on "Try again": the level is not passed.
+        Ui.ResultCard(canvas, r.nextButton, player.winButton, player.joystick);
         player.skinParent = markerObj.Hidden();
         return r;
     }

@@ -77,11 +77,13 @@ public sealed class csPlayer : Behaviour
         {
             touched.SetActive(false);
             money += 0.5f;
+            Kit.Sfx.Gain(Game, Kit.Sfx.Coin);
         }
         else if (touched.CompareTag("bad coin"))
         {
             touched.SetActive(false);
             money -= 0.75f;
+            Kit.Sfx.Loss(Game);
         }
         // The finish runs once: a second touch must not reset the containers the roulette is opening.
         else if (touched.CompareTag("finish") && !done) finish();

@@ -136,6 +136,7 @@ public sealed class skinParent : Behaviour
     void award(CaseItem item, GameObject showcase, Sprite picture)
     {
         awarded = true;
+        Sounds.Play(Kit.Sfx.GateGood);
         particle.SetActive(true);
         totalCount++;
         total += item.Value;

@@ -97,7 +97,7 @@ public static class VoteScene
         player.leadershipText = PlayCanvas.Label(banner, "leadershipText", "", 0, 0, Ui.W - 120, 46, 26);
         player.goodBadText = Ui.Title(hud.Canvas, "goodBadText", "", 300, 46);
         player.goodBadTextObj = player.goodBadText.GameObject;
-        player.finalText = Ui.Title(hud.Canvas, "finalText", "", 430, 44);
+        player.finalText = Ui.Title(hud.Canvas, "finalText", "", 236, 44);
         player.finalText.Color = Palette.Accent;
         foreach (var (who, rival) in new[] { (runner, false), (rivalObj, true) })
         {
@@ -126,7 +126,7 @@ public static class VoteScene
 
         RunnerStage.Lane(s, -10, finishZ + 25, HalfWidth, clearLeft: RivalLane.Clearance(RivalX, RivalHalfWidth, HalfWidth));
         RivalLane.Lane(s, -10, finishZ + 25, RivalX, RivalHalfWidth, HalfWidth);
-        RunnerStage.Camera(s, runner, new Vector3(-3.2f, 10.5f, -10.5f), new Vector3(-3.2f, 0, 5f), fov: 58);
+        RunnerStage.Camera(s, runner, new Vector3(-3.2f, 12.5f, -12.5f), new Vector3(-3.2f, 0, 5f), fov: 58);
         return player;
     }
 }
