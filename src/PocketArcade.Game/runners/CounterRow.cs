@@ -33,6 +33,16 @@ public static class CounterRow
         else if (shrinks) Sfx.Loss(row[0].Scene.Game);
     }
 
+    /// <summary>Moves the count by one, times times, showing the row after each move, so it follows step by step.</summary>
+    public static void Change(IReadOnlyList<GameObject> row, ref int count, int by, int times)
+    {
+        for (int i = 0; i < times; i++)
+        {
+            count += by;
+            Show(row, count);
+        }
+    }
+
     /// <summary>Sets the whole row to show the first count objects: how a scene lays a row out.</summary>
     public static void ShowFirst(IReadOnlyList<GameObject> row, int count)
     {

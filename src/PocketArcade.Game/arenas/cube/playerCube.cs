@@ -66,16 +66,8 @@ public sealed class playerCube : Behaviour
     {
         ArenaWalk.Face(this, desiredPos, ref moveSpeed, animator, animWalk, animIdle);
         totalNeed = green.need + blue.need + orange.need;
-        if (hp <= 0 && !done)
-        {
-            done = true;
-            LevelFlow.Fail(this, failButton);
-        }
-        if (totalNeed == 0 && !done)
-        {
-            done = true;
-            LevelFlow.Win(this, level, 0, winButton, winPar, pause: true);
-        }
+        if (hp <= 0) ArenaPlayer.Lose(this, ref done, failButton);
+        if (totalNeed == 0) ArenaPlayer.Win(this, ref done, level, 0, winButton, winPar);
         LevelFlow.ShowLevel(levelText, level);
     }
 

@@ -38,11 +38,9 @@ public sealed class playerHour : Behaviour
         row = Rows.Of<GameObject>(this, "s");
         animator = GameObject.Get<Animator>()!;
         glass = hour.Get<hourHourPlayer>()!;
-        level = LevelFlow.ReadLevel(this);
-        LevelFlow.Pause(this);
+        level = ArenaPlayer.StartFrozen(this);
         rb = GameObject.Get<Body>()!;
         animator.Controller = animIdle;
-        Analytics.GameStarted(Fmt.Int(level));
     }
 
     public void begin()
@@ -50,8 +48,7 @@ public sealed class playerHour : Behaviour
         // A level that has ended stays frozen.
         if (done) return;
         began = true;
-        Time.TimeScale = 1;
-        LevelFlow.Begin(beginButton);
+        ArenaPlayer.Begin(this, beginButton);
         countCanvas.SetActive(true);
     }
 
@@ -70,16 +67,8 @@ public sealed class playerHour : Behaviour
         ArenaWalk.Face(this, desiredPos, ref moveSpeed, animator, animWalk, animIdle);
         LevelFlow.ShowLevel(levelText, level);
         // The loss is checked first: running out as the last rival drops out loses.
-        if (glass.count == 0 && !done)
-        {
-            done = true;
-            LevelFlow.Fail(this, loseButton, sandCount);
-        }
-        if (!orange && !red && !done)
-        {
-            done = true;
-            LevelFlow.Win(this, level, sandCount, winButton, winPar, pause: true);
-        }
+        if (glass.count == 0) ArenaPlayer.Lose(this, ref done, loseButton, sandCount);
+        if (!orange && !red) ArenaPlayer.Win(this, ref done, level, sandCount, winButton, winPar);
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -87,10 +76,7 @@ public sealed class playerHour : Behaviour
         var touched = other.GameObject;
         if (touched.CompareTag("greenParent") && sandCount <= 9)
         {
-            var point = touched.Get<eggSpawn>()!;
-            point.canGive = false;
-            point.trigger();
-            sandCount++;
+            ArenaPlayer.Take(touched, ref sandCount);
             checkSand();
         }
         if (touched.CompareTag("green")) touched.SetActive(false);

@@ -36,19 +36,15 @@ public sealed class playerMinion : Behaviour
     {
         row = Rows.Of<GameObject>(this, "egg");
         animator = GameObject.Get<Animator>()!;
-        level = LevelFlow.ReadLevel(this);
-        // The field stands still until begin().
-        LevelFlow.Pause(this);
+        level = ArenaPlayer.StartFrozen(this);
         rb = GameObject.Get<Body>()!;
         animator.Controller = animIdle;
-        Analytics.GameStarted(Fmt.Int(level));
     }
 
     public void begin()
     {
         began = true;
-        Time.TimeScale = 1;
-        LevelFlow.Begin(beginButton);
+        ArenaPlayer.Begin(this, beginButton);
     }
 
     public void next() => LevelFlow.Next(this, level);
@@ -65,16 +61,8 @@ public sealed class playerMinion : Behaviour
     {
         ArenaWalk.Face(this, desiredPos, ref moveSpeed, animator, animWalk, animIdle);
         // The loss is checked first: both bases falling in one frame lose the level.
-        if (ourAncient.Get<minionAncient>()!.hp <= 0 && !done)
-        {
-            done = true;
-            LevelFlow.Fail(this, loseButton);
-        }
-        if (enemyAncient.Get<minionAncient>()!.hp <= 0 && !done)
-        {
-            done = true;
-            LevelFlow.Win(this, level, 1, winButton, winPar, pause: true);
-        }
+        if (ourAncient.Get<minionAncient>()!.hp <= 0) ArenaPlayer.Lose(this, ref done, loseButton);
+        if (enemyAncient.Get<minionAncient>()!.hp <= 0) ArenaPlayer.Win(this, ref done, level, 1, winButton, winPar);
         LevelFlow.ShowLevel(levelText, level);
     }
 
@@ -83,10 +71,7 @@ public sealed class playerMinion : Behaviour
         var touched = other.GameObject;
         if (touched.CompareTag("good") && eggCount <= 9)
         {
-            var point = touched.Get<eggSpawn>()!;
-            point.canGive = false;
-            point.trigger();
-            eggCount++;
+            ArenaPlayer.Take(touched, ref eggCount);
             checkEgg();
         }
         if (touched.CompareTag("bluff")) touched.SetActive(false);

@@ -87,14 +87,7 @@ public sealed class playerBee : Behaviour
     }
 
     // One bee at a time, so the row follows the count step by step.
-    void change(int by, int times)
-    {
-        for (int i = 0; i < times; i++)
-        {
-            beeCount += by;
-            checkBee();
-        }
-    }
+    void change(int by, int times) => CounterRow.Change(row, ref beeCount, by, times);
 
     void checkBee() => CounterRow.Show(row, beeCount);
 }

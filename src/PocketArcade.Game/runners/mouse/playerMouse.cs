@@ -100,14 +100,7 @@ public sealed class playerMouse : Behaviour
     }
 
     // One mouse at a time, so the row follows the count step by step.
-    void change(int by, int times)
-    {
-        for (int i = 0; i < times; i++)
-        {
-            mouseCount += by;
-            checkBee();
-        }
-    }
+    void change(int by, int times) => CounterRow.Change(row, ref mouseCount, by, times);
 
     void checkBee() => CounterRow.Show(row, mouseCount);
 }
