@@ -136,7 +136,9 @@ public class NamedFieldsTests
     {
         var game = new Game(SceneCatalogue.Create(), Settings.InMemory(), 1);
         game.Start(scene);
-        for (int i = 0; i < 30; i++) game.Frame(1.0 / 60);
+        Assert.Equal(scene, game.Scene.Name);
+        // Long enough for every behaviour to start; short enough that the boot is still there.
+        for (int i = 0; i < 3; i++) game.Frame(1.0 / 60);
         var buffer = new ArrayBufferWriter<byte>();
         using (var w = new Utf8JsonWriter(buffer))
         {
