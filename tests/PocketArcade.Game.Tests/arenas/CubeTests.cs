@@ -116,14 +116,11 @@ public class CubeTests
         Assert.False(sim.Shown("failButton"));
         Assert.Equal(0f, sim.Game.Clock.TimeScale);
         Assert.Equal(level + 1, sim.Settings.GetInt("level"));
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((true, 0f), (finished.Success, finished.Score));
+        Assert.Equal((true, 0f), sim.Finished());
         // Each enabled zone sparkles, the left-out one does not.
         foreach (var c in colours) Assert.Equal(!Zone(sim, c).disabled, Zone(sim, c).par.ActiveSelf);
 
-        sim.Tap("next").Frames(2);
-        Assert.Equal(next, sim.Scene.Name);
-        Assert.Equal("Level " + (level + 1), sim.Text("levelText"));
+        sim.NextShows(next, level + 1);
     }
 
     [Theory]
@@ -146,8 +143,7 @@ public class CubeTests
         Assert.True(sim.Shown("failButton"));
         Assert.False(sim.Shown("winButton"));
         Assert.Equal(0f, sim.Game.Clock.TimeScale);
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((false, 0f), (finished.Success, finished.Score));
+        Assert.Equal((false, 0f), sim.Finished());
         Assert.False(sim.Settings.HasKey("level"));
 
         sim.Tap("reset").Frames(2);

@@ -71,8 +71,7 @@ public class HourTests
         Assert.True(sim.Shown("winPar"));
         Assert.Equal(0f, sim.Game.Clock.TimeScale);
         Assert.Equal(level + 1, sim.Settings.GetInt("level"));
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((true, (float)p.sandCount), (finished.Success, finished.Score));
+        Assert.Equal((true, (float)p.sandCount), sim.Finished());
         Assert.Equal(Fmt.Int(Mine(sim).count), sim.Text("YouCount"));
 
         // A begin after the end leaves the level frozen.
@@ -100,8 +99,7 @@ public class HourTests
         Assert.False(sim.Shown("winButton"));
         Assert.True(p.red && p.orange);
         Assert.Equal(0f, sim.Game.Clock.TimeScale);
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((false, 0f), (finished.Success, finished.Score));
+        Assert.Equal((false, 0f), sim.Finished());
         Assert.False(sim.Settings.HasKey("level"));
 
         sim.Tap("restart").Frames(2);

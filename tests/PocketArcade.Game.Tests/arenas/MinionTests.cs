@@ -60,13 +60,10 @@ public class MinionTests
         var at = sim.Player.Position;
         sim.Stick(1, 0).Run(1);
         Assert.Equal(at, sim.Player.Position);
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((true, 1f), (finished.Success, finished.Score));
+        Assert.Equal((true, 1f), sim.Finished());
         Assert.Equal(Fmt.Int(level), Assert.Single(sim.Events, e => e.Kind == "started").Level);
 
-        sim.Tap("next").Frames(2);
-        Assert.Equal(next, sim.Scene.Name);
-        Assert.Equal("Level " + (level + 1), sim.Text("levelText"));
+        sim.NextShows(next, level + 1);
     }
 
     [Theory]
@@ -83,8 +80,7 @@ public class MinionTests
         Assert.True(sim.Shown("failButton"));
         Assert.False(sim.Shown("winButton"));
         Assert.Equal(0f, sim.Game.Clock.TimeScale);
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((false, 0f), (finished.Success, finished.Score));
+        Assert.Equal((false, 0f), sim.Finished());
         Assert.False(sim.Settings.HasKey("level"));
 
         sim.Tap("restart").Frames(2);

@@ -39,8 +39,7 @@ public class CaseRunnerTests
         Assert.Equal("Total value: $" + Fmt.Float(total), sim.Text("valueText"));
         Assert.True(sim.Shown("nextButton"));
         Assert.Equal(level + 1, sim.Settings.GetInt("level"));
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((true, total), (finished.Success, finished.Score));
+        Assert.Equal((true, total), sim.Finished());
 
         sim.Tap("next").Frames(2);
         Assert.Equal(scene == "cs" ? "cs2" : "cs", sim.Scene.Name);

@@ -56,14 +56,11 @@ public class BeeTests
         var at = sim.Player.Position;
         sim.Run(2);
         Assert.Equal(at, sim.Player.Position);
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((true, 10f), (finished.Success, finished.Score));
+        Assert.Equal((true, 10f), sim.Finished());
         Assert.Equal(scene == "bee" ? "1" : "2", Assert.Single(sim.Events, e => e.Kind == "started").Level);
 
         // next() goes by the level read at the start, and the new scene shows the stored one.
-        sim.Tap("next").Frames(2);
-        Assert.Equal(nextScene, sim.Scene.Name);
-        Assert.Equal("Level " + stored, sim.Text("levelText"));
+        sim.NextShows(nextScene, stored);
     }
 
     [Theory]
@@ -85,8 +82,7 @@ public class BeeTests
         Assert.Equal(0f, sim.Game.Clock.TimeScale);
 
         sim.Run(1);
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((false, 0f), (finished.Success, finished.Score));
+        Assert.Equal((false, 0f), sim.Finished());
         Assert.False(sim.Settings.HasKey("level"));
 
         sim.Tap("restart").Frames(2);
@@ -190,8 +186,7 @@ public class BeeTests
         Assert.Equal(!wins, sim.Shown("failButton"));
         Assert.Equal(wins ? 1f : 0f, sim.Game.Clock.TimeScale);
         Assert.Equal(wins ? 2 : 1, sim.Settings.GetInt("level", 1));
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((wins, wins ? 10f : 0f), (finished.Success, finished.Score));
+        Assert.Equal((wins, wins ? 10f : 0f), sim.Finished());
         Assert.Equal(!wins, sim.Scene.All<beeFlower>().Any(f => f.bee.ActiveSelf));
     }
 

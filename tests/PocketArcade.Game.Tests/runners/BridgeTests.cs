@@ -50,12 +50,9 @@ public class BridgeTests
         Assert.Equal(2, sim.Settings.GetInt("level"));
         sim.Run(1);
         Assert.Equal(1f, sim.Game.Clock.TimeScale);
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((true, (float)score), (finished.Success, finished.Score));
+        Assert.Equal((true, (float)score), sim.Finished());
 
-        sim.Tap("next").Frames(2);
-        Assert.Equal("bridge2", sim.Scene.Name);
-        Assert.Equal("Level 2", sim.Text("levelText"));
+        sim.NextShows("bridge2", 2);
     }
 
     [Theory]
@@ -74,8 +71,7 @@ public class BridgeTests
         Assert.Equal(0f, sim.Game.Clock.TimeScale);
         Assert.DoesNotContain(Tiles(sim), t => t.Enabled);
         sim.Run(1);
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((false, 0f), (finished.Success, finished.Score));
+        Assert.Equal((false, 0f), sim.Finished());
         Assert.False(sim.Settings.HasKey("level"));
 
         sim.Tap("restart").Frames(2);

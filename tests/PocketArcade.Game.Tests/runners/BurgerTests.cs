@@ -72,9 +72,7 @@ public class BurgerTests
         sim.Run(1);
         Assert.Equal(at, sim.Player.Position);
         Assert.Single(sim.Events, e => e.Kind == "finished");
-        sim.Tap("next").Frames(2);
-        Assert.Equal(nextScene, sim.Scene.Name);
-        Assert.Equal("Level " + (level + 1), sim.Text("levelText"));
+        sim.NextShows(nextScene, level + 1);
         Assert.Equal(1f, sim.Game.Clock.TimeScale);
     }
 

@@ -47,12 +47,9 @@ public class CakeTests
         var at = sim.Player.Position;
         sim.Run(1);
         Assert.Equal(at, sim.Player.Position);
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((true, (float)layers), (finished.Success, finished.Score));
+        Assert.Equal((true, (float)layers), sim.Finished());
 
-        sim.Tap("next").Frames(2);
-        Assert.Equal(nextScene, sim.Scene.Name);
-        Assert.Equal("Level " + (level + 1), sim.Text("levelText"));
+        sim.NextShows(nextScene, level + 1);
     }
 
     [Theory]

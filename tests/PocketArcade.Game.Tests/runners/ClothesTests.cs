@@ -67,8 +67,7 @@ public class ClothesTests
         // The win itself keeps the new level, in case the player leaves from the win screen.
         Assert.Equal(level + 1, sim.Settings.GetInt("level"));
         sim.Run(1);
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((true, (float)score), (finished.Success, finished.Score));
+        Assert.Equal((true, (float)score), sim.Finished());
         // The ironing camera still frames the board, up where it is, behind the stopped iron.
         var cam = sim.Obj("cam2").Position;
         Assert.InRange(cam.Y - iron.Position.Y, 2, 10);

@@ -44,9 +44,7 @@ public class FlowerTests
 
         sim.Run(1);
         Assert.Single(sim.Events, e => e.Kind == "finished");
-        sim.Tap("next").Frames(2);
-        Assert.Equal(nextScene, sim.Scene.Name);
-        Assert.Equal("Level " + (level + 1), sim.Text("levelText"));
+        sim.NextShows(nextScene, level + 1);
     }
 
     // ---- small lanes down the middle ----

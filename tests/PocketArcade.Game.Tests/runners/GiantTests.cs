@@ -77,8 +77,7 @@ public class GiantTests
         Assert.Equal(1f, sim.Game.Clock.TimeScale);
         // Bubbles go away two seconds after they show.
         Assert.DoesNotContain(sim.Scene.Objects, o => o.Name is "bubHaha" or "bubNoOne" && o.ActiveSelf);
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((true, (float)size), (finished.Success, finished.Score));
+        Assert.Equal((true, (float)size), sim.Finished());
 
         sim.Tap("next").Frames(2);
         Assert.Equal(nextScene, sim.Scene.Name);
@@ -108,8 +107,7 @@ public class GiantTests
         // However many thugs still touch it, the loss is played once.
         Assert.Equal((1, 1), (Spawned(sim, "bubNo"), Spawned(sim, "greenPar")));
         Assert.Equal(size, giant.size);
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((false, 0f), (finished.Success, finished.Score));
+        Assert.Equal((false, 0f), sim.Finished());
         Assert.False(sim.Settings.HasKey("level"));
 
         sim.Tap("restart").Frames(2);

@@ -44,12 +44,9 @@ public class IceTests
         Assert.Equal(0f, sim.Game.Clock.TimeScale);
         Assert.Equal(level + 1, sim.Settings.GetInt("level"));
         sim.Run(1);
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((true, (float)scoops), (finished.Success, finished.Score));
+        Assert.Equal((true, (float)scoops), sim.Finished());
 
-        sim.Tap("next").Frames(2);
-        Assert.Equal(nextScene, sim.Scene.Name);
-        Assert.Equal("Level " + (level + 1), sim.Text("levelText"));
+        sim.NextShows(nextScene, level + 1);
     }
 
     // ---- small lanes down the middle ----

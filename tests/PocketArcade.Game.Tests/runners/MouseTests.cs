@@ -60,12 +60,9 @@ public class MouseTests
         var at = (sim.Player.Position, cat.Position);
         sim.Run(1);
         Assert.Equal(at, (sim.Player.Position, cat.Position));
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((true, 10f), (finished.Success, finished.Score));
+        Assert.Equal((true, 10f), sim.Finished());
 
-        sim.Tap("next").Frames(2);
-        Assert.Equal(nextScene, sim.Scene.Name);
-        Assert.Equal("Level " + (level + 1), sim.Text("levelText"));
+        sim.NextShows(nextScene, level + 1);
     }
 
     [Theory]
@@ -87,8 +84,7 @@ public class MouseTests
         Assert.Equal(0f, sim.Game.Clock.TimeScale);
 
         sim.Run(1);
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((false, 0f), (finished.Success, finished.Score));
+        Assert.Equal((false, 0f), sim.Finished());
         Assert.False(sim.Settings.HasKey("level"));
 
         sim.Tap("restart").Frames(2);

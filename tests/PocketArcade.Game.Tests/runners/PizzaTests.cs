@@ -68,12 +68,9 @@ public class PizzaTests
         var at = sim.Player.Position;
         sim.Run(1);
         Assert.Equal(at, sim.Player.Position);
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((true, (float)score), (finished.Success, finished.Score));
+        Assert.Equal((true, (float)score), sim.Finished());
 
-        sim.Tap("next").Frames(2);
-        Assert.Equal(nextScene, sim.Scene.Name);
-        Assert.Equal("Level " + (level + 1), sim.Text("levelText"));
+        sim.NextShows(nextScene, level + 1);
     }
 
     [Theory]

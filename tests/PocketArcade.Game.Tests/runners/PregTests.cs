@@ -50,12 +50,9 @@ public class PregTests
         sim.Run(2);
         Assert.Equal(at, sim.Player.Position);
         Assert.Equal(1f, sim.Game.Clock.TimeScale);
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((true, health), (finished.Success, finished.Score));
+        Assert.Equal((true, health), sim.Finished());
 
-        sim.Tap("next").Frames(2);
-        Assert.Equal(nextScene, sim.Scene.Name);
-        Assert.Equal("Level " + (level + 1), sim.Text("levelText"));
+        sim.NextShows(nextScene, level + 1);
     }
 
     [Theory]
@@ -78,8 +75,7 @@ public class PregTests
         Assert.Equal(0f, sim.Game.Clock.TimeScale);
 
         sim.Run(1);
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((false, 0f), (finished.Success, finished.Score));
+        Assert.Equal((false, 0f), sim.Finished());
         Assert.False(sim.Settings.HasKey("level"));
 
         sim.Tap("restart").Frames(2);
@@ -138,8 +134,7 @@ public class PregTests
         var (sim, mother) = Lane("x\nx\nx\n=", s => s.FindWithTag("finish")!.Position = new(0, 0, PregScene.FirstRow + 8));
         Assert.True(sim.Until(() => mother.done, 10));
         sim.Run(1);
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((false, 0f), (finished.Success, finished.Score));
+        Assert.Equal((false, 0f), sim.Finished());
         Assert.True(sim.Shown("failButton"));
         Assert.False(sim.Shown("winButton"));
         Assert.True(sim.Shown("cam1"));

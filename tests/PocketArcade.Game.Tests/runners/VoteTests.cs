@@ -48,13 +48,10 @@ public class VoteTests
         sim.Run(3);
         Assert.Equal(theirs, vote.opponentVotes);
         Assert.Equal(1f, sim.Game.Clock.TimeScale);
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((wins, vote.votes), (finished.Success, finished.Score));
+        Assert.Equal((wins, vote.votes), sim.Finished());
         Assert.False(sim.Settings.HasKey("level"));
 
-        sim.Tap("next").Frames(2);
-        Assert.Equal("vote2", sim.Scene.Name);
-        Assert.Equal("Level 1", sim.Text("levelText"));
+        sim.NextShows("vote2", 1);
     }
 
     [Theory]

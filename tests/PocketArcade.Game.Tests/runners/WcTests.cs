@@ -44,8 +44,7 @@ public class WcTests
         Assert.False(toilet.done);
         Assert.Equal(level + 1, sim.Settings.GetInt("level"));
         sim.Run(1);
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((true, (float)dirt), (finished.Success, finished.Score));
+        Assert.Equal((true, (float)dirt), sim.Finished());
 
         sim.Tap("next").Frames(2);
         Assert.Equal(nextScene, sim.Scene.Name);

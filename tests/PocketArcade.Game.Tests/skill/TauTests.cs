@@ -79,8 +79,7 @@ public class TauTests
         // A late fail changes nothing: the level has ended.
         Gun(sim).fail();
         Assert.False(sim.Shown("failButton"));
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((true, 1f), (finished.Success, finished.Score));
+        Assert.Equal((true, 1f), sim.Finished());
 
         sim.Tap("next").Frames(2);
         if (level <= 3) Assert.Equal(next, sim.Scene.Name);
@@ -125,8 +124,7 @@ public class TauTests
         // More monsters reaching the gun change nothing.
         sim.Run(2);
         Gun(sim).fail();
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((false, 0f), (finished.Success, finished.Score));
+        Assert.Equal((false, 0f), sim.Finished());
         Assert.False(sim.Settings.HasKey("level"));
 
         sim.Tap("restart").Frames(2);

@@ -113,8 +113,7 @@ public class RaceTests
 
         sim.Tap("next").Frames(2);
         Assert.Equal(2, sim.Settings.GetInt("level"));
-        var finished = Assert.Single(sim.Events, e => e.Kind == "finished");
-        Assert.Equal((true, 10f), (finished.Success, finished.Score));
+        Assert.Equal((true, 10f), sim.Finished());
         Assert.Equal("soccer", sim.Scene.Name);
         Assert.Equal("Level 2", sim.Text("levelText"));
         Assert.Equal(1f, sim.Game.Clock.TimeScale);
