@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using PocketArcade.App;
@@ -7,8 +8,9 @@ using PocketArcade.Platform;
 namespace PocketArcade.Program.Tests;
 
 /// <summary>
-/// Every built scene's behaviours keep the names that scripts, dumps and the other behaviours
-/// of their game read them by. A renamed or dropped field shows here, not in a broken script.
+/// Every built scene's behaviours keep the names that scripts, dumps, buttons and the other
+/// behaviours of their game reach them by. A renamed or dropped field or operation shows here,
+/// not in a broken script.
 /// </summary>
 public class NamedFieldsTests
 {
@@ -130,6 +132,91 @@ public class NamedFieldsTests
         var written = DumpedFields(scene, behaviour) ?? Dump.FieldNames(type).ToHashSet();
         var missing = expected.Where(f => !written.Contains(f)).ToList();
         Assert.True(missing.Count == 0, $"{behaviour} in {scene} lacks {string.Join(", ", missing)}");
+    }
+
+    // Behaviour, the operations that buttons, other behaviours and calls by name reach it by.
+    public static TheoryData<string, string> Operations => new()
+    {
+        { "bakeryCow", "animate stopAnimate" },
+        { "bakeryCowProduction", "checkCow checkHay checkMilk checkMilkStart produceMilk takeHay" },
+        { "bakeryDairy", "checkMilk produceCheese takeMilk" },
+        { "beansBall", "downLeft downRight setCheck upLeft upRight" },
+        { "beansCheck", "checkCount next" },
+        { "beansMovable", "move resetJump" },
+        { "beeFlower", "activate" },
+        { "burgerObstacle", "check" },
+        { "burgerPlayer", "begin next" },
+        { "clothesIron", "disableText" },
+        { "csPlayer", "begin next setupCases" },
+        { "cubeCube", "enablePick" },
+        { "cubeEnemySpawn", "spawn" },
+        { "eggSpawn", "spawn trigger" },
+        { "fabricFall", "fallIt kill" },
+        { "fabricPlayer", "callCancel callDown callLeft callRight callUp next restart" },
+        { "fishSpawn", "spawn" },
+        { "flowerPlayer", "begin checkFlower next" },
+        { "fruitEmploy", "enableEmploy" },
+        { "fruitEmployee", "begin beginSell checkTarget disableSellText getTarget" },
+        { "fruitTree", "fruit grow" },
+        { "giantAttacker", "attack" },
+        { "giantBubble", "destroy" },
+        { "giantOpponent", "attack" },
+        { "hourHour", "countdown" },
+        { "hourHourPlayer", "countdown" },
+        { "hourOpponent", "begin beginArea checkSand getTarget setCount" },
+        { "iceShovel", "addIce begin next" },
+        { "minionEnemySpawner", "spawn" },
+        { "minionOfEnemy", "checkAtAncient checkAtEnemy getTarget getTargetAncient getTargetEnemy selectEnemyTarget" },
+        { "minionOfOurs", "checkAtAncient checkAtEnemy getTarget getTargetAncient getTargetEnemy selectEnemyTarget tweakNav" },
+        { "minionOpponent", "begin beginArea checkEgg getTarget setCount" },
+        { "minionOurSpawner", "spawn" },
+        { "paperObj", "destroyIt destroyNow" },
+        { "pizzaPizza", "resetAll" },
+        { "playerBakery", "buyBlade buyCow checkCheese checkHay checkMilk disableSoldText enableTakeGoods" },
+        { "playerBee", "begin checkBee next restart" },
+        { "playerBridge", "begin checkColor checkPlate next restart" },
+        { "playerCake", "begin checkCake checkKiwi checkStraw next" },
+        { "playerClothes", "begin checkClothes moveIron next" },
+        { "playerCube", "checkCubes dropBlueOrange dropGreenBlue dropGreenOrange next reset resetHurt" },
+        { "playerDrink", "begin bevCheck lemonCheck next resetTake restart" },
+        { "playerFish", "begin next" },
+        { "playerFruit", "disableSellText payEmploy payGround repositionDown repositionLeft repositionRight repositionUp saveApple" },
+        { "playerGiant", "begin checkSize next restart" },
+        { "playerHour", "begin checkSand next restart" },
+        { "playerIce", "begin checkObj next" },
+        { "playerMinion", "begin checkEgg next restart" },
+        { "playerMouse", "begin checkBee next restart" },
+        { "playerPencil", "begin destroyerPaper next resize restart" },
+        { "playerPizza", "begin checkPizza giveReset next takeReset" },
+        { "playerPreg", "begin checkMonth next restart" },
+        { "playerSoccer", "next repositionBalls setRace shoot" },
+        { "playerSushi", "begin checkCup checkSushi next" },
+        { "playerTractor", "disableSoldText upgradeBlade upgradeCapacity" },
+        { "playerTree", "checkCollected checkTree disableSoldText movementReset repositionDown repositionLeft repositionRight repositionUp sellAll upgradeLength upgradePower" },
+        { "playerVote", "begin checkCrown next removeGBtext" },
+        { "playerWc", "begin next" },
+        { "skinParent", "firstPick openCase pick resetShowcase spawn" },
+        { "skip", "skipit" },
+        { "soccerCube", "kill" },
+        { "soccerPanels", "kill" },
+        { "soccerRace", "begin collide getCount" },
+        { "soccerSpawner", "spawn spawnBad" },
+        { "tauEnemy", "checkSize setTarget stun" },
+        { "tauGun", "chargeIt chargeStop fail next reload resetPar restart" },
+        { "tractorBulk", "spawn" },
+        { "treeParticle", "fly" },
+        { "treeTree", "kill resize" },
+        { "voteOpponent", "begin gainVote lost move won" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Operations))]
+    public void EveryNamedOperationIsThere(string behaviour, string methods)
+    {
+        Assert.True(Dump.Classes.TryGetValue(behaviour, out var type), $"no behaviour {behaviour}");
+        const BindingFlags all = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var missing = methods.Split(' ').Where(m => type.GetMethod(m, all, Type.EmptyTypes) == null).ToList();
+        Assert.True(missing.Count == 0, $"{behaviour} lacks {string.Join(", ", missing.Select(m => m + "()"))}");
     }
 
     static HashSet<string>? DumpedFields(string scene, string behaviour)
