@@ -114,26 +114,14 @@ public class BeeTests
 
     // ---- small lanes for the edge cases ----
 
-    /// <summary>Reads the count at the start of each frame call, before the swarm's own check settles it.</summary>
-    sealed class CountProbe : Behaviour
-    {
-        public playerBee? bee;
-        public readonly List<(int count, int shown)> seen = new();
-
-        protected override void OnFrame()
-        {
-            if (bee == null) return;
-            seen.Add((bee.beeCount, Rows.Of<GameObject>(bee, "b").Count(b => b.ActiveSelf)));
-        }
-    }
-
     static (Sim sim, playerBee bee, CountProbe probe) Lane(string course, int bees = 1)
     {
         CountProbe probe = null!;
         var sim = Pilot.Fixture("bee", s =>
         {
             probe = s.Create("probe").Add<CountProbe>();
-            probe.bee = BeeScene.Build(s, new BeeLevel(course, MeadowRows: 0, RowSpacing: 4));
+            var bee = BeeScene.Build(s, new BeeLevel(course, MeadowRows: 0, RowSpacing: 4));
+            probe.Watch(bee, () => bee.beeCount);
         });
         var bee = Bee(sim);
         sim.Frames(1);

@@ -113,26 +113,14 @@ public class MouseTests
 
     // ---- small lanes for the edge cases: single-cell rows down the middle ----
 
-    /// <summary>Reads the count at the start of each frame call, before the pack's own check settles it.</summary>
-    sealed class CountProbe : Behaviour
-    {
-        public playerMouse? pack;
-        public readonly List<(int count, int shown)> seen = new();
-
-        protected override void OnFrame()
-        {
-            if (pack == null) return;
-            seen.Add((Peek.Int(pack, "mouseCount"), Rows.Of<GameObject>(pack, "b").Count(b => b.ActiveSelf)));
-        }
-    }
-
     static (Sim sim, playerMouse pack, CountProbe probe) Lane(string course, int mice = 1, Action<Scene>? extra = null)
     {
         CountProbe probe = null!;
         var sim = Pilot.Fixture("mouse", s =>
         {
             probe = s.Create("probe").Add<CountProbe>();
-            probe.pack = MouseScene.Build(s, new MouseLevel(course, RowSpacing: 4));
+            var pack = MouseScene.Build(s, new MouseLevel(course, RowSpacing: 4));
+            probe.Watch(pack, () => Peek.Int(pack, "mouseCount"));
             extra?.Invoke(s);
         });
         var pack = Pack(sim);
