@@ -68,12 +68,7 @@ public static class BeeScene
         var player = swarm.Add(new playerBee());
         Rows.Set(player, "b", bees);
 
-        var hud = RunnerStage.Hud(s, player, withFail: true);
-        player.beginButton = hud.BeginButton;
-        player.winButton = hud.WinButton;
-        player.failButton = hud.FailButton!;
-        player.levelText = hud.LevelText;
-        player.joystick = hud.Joystick;
+        var hud = RunnerStage.Hud(s, player, withFail: true).Wire(player);
         player.winPar = RunnerStage.WinParticles(s, swarm, 1.2f, 4f);
 
         var course = new LaneMap { FirstRow = FirstRow, RowSpacing = level.RowSpacing }

@@ -81,11 +81,7 @@ public static class BurgerScene
             obstaclePar = BurgerLook.ObstacleBurst,
         });
 
-        var hud = RunnerStage.Hud(s, player, withFail: false);
-        player.beginButton = hud.BeginButton;
-        player.winButton = hud.WinButton;
-        player.levelText = hud.LevelText;
-        player.joystick = hud.Joystick;
+        var hud = RunnerStage.Hud(s, player, withFail: false).Wire(player);
         player.finishText = Ui.Title(hud.Canvas, "finishText", "", 120, 38);
         player.winPar = RunnerStage.WinParticles(s, runner, 1.5f, 2.5f);
 

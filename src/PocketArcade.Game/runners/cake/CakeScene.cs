@@ -77,11 +77,7 @@ public static class CakeScene
             Rows.Set(player, $"cake{k}kiwi", CarriedRow.Build(layers[k - 1], $"cake{k}kiwi", 4, CakeLook.KiwiSpot, CakeLook.KiwiSlice, firstBare: true));
         }
 
-        var hud = RunnerStage.Hud(s, player, withFail: false);
-        player.beginButton = hud.BeginButton;
-        player.finishButton = hud.WinButton;
-        player.levelText = hud.LevelText;
-        player.joystick = hud.Joystick;
+        var hud = RunnerStage.Hud(s, player, withFail: false).Wire(player);
         player.finishPar = RunnerStage.WinParticles(s, runner, 2.5f, 1.5f);
 
         var map = new LaneMap { FirstRow = FirstRow, RowSpacing = level.RowSpacing, Span = Span }

@@ -110,10 +110,7 @@ public static class ClothesScene
         var player = runner.Add(new playerClothes { green = ClothesLook.Green, blue = ClothesLook.Blue, pink = ClothesLook.Pink });
         Rows.Set(player, "c", pile);
 
-        var hud = RunnerStage.Hud(s, player, withFail: false);
-        player.beginButton = hud.BeginButton;
-        player.levelText = hud.LevelText;
-        player.joystick = hud.Joystick;
+        var hud = RunnerStage.Hud(s, player, withFail: false).Wire(player);
 
         var course = new LaneMap { FirstRow = FirstRow, RowSpacing = level.RowSpacing, Span = Span }
             .With('x', ClothesLook.PaintSpill);

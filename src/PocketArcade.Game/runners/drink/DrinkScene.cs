@@ -45,11 +45,7 @@ public static class DrinkScene
         Rows.Set(player, "bev", levels);
         Rows.Set(player, "lem", lemons);
 
-        var hud = RunnerStage.Hud(s, player, withFail: true);
-        player.beginButton = hud.BeginButton;
-        player.finishButton = hud.WinButton;
-        player.failButton = hud.FailButton!;
-        player.joystick = hud.Joystick;
+        var hud = RunnerStage.Hud(s, player, withFail: true).Wire(player);
         // The drink keeps no level number on screen: the plate at the top says what to do instead.
         hud.LevelText.Text = "Fill the glass!";
         player.winPar = RunnerStage.WinParticles(s, runner, 2.2f, 1.5f);

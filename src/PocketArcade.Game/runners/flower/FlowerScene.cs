@@ -78,11 +78,7 @@ public static class FlowerScene
         });
         Rows.Set(player, "flower", flowers);
 
-        var hud = RunnerStage.Hud(s, player, withFail: false);
-        player.beginButton = hud.BeginButton;
-        player.winButton = hud.WinButton;
-        player.levelText = hud.LevelText;
-        player.joystick = hud.Joystick;
+        var hud = RunnerStage.Hud(s, player, withFail: false).Wire(player);
         // The plant cannot be lost: its fail button is there, hidden, and leads nowhere.
         player.failButton = Ui.Label(hud.Canvas, "failButton", "Retry", (Ui.W - 320) / 2, 800, 320, 96, 36).GameObject.Hidden();
         player.finishText = Ui.Title(hud.Canvas, "finishText", "", 120, 44);

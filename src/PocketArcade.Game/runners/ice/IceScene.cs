@@ -72,11 +72,7 @@ public static class IceScene
         });
         Rows.Set(player, "obj", row);
 
-        var hud = RunnerStage.Hud(s, player, withFail: false);
-        player.beginButton = hud.BeginButton;
-        player.winButton = hud.WinButton;
-        player.levelText = hud.LevelText;
-        player.joystick = hud.Joystick;
+        var hud = RunnerStage.Hud(s, player, withFail: false).Wire(player);
         player.finishText = Ui.Title(hud.Canvas, "finishText", "", 120, 44);
         player.winPar = RunnerStage.WinParticles(s, runner, 2.5f, 2.5f);
 

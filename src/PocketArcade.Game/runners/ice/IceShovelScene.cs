@@ -108,11 +108,7 @@ public static class IceShovelScene
         });
         Rows.Set(player, "o", row);
 
-        var hud = RunnerStage.Hud(s, player, withFail: false);
-        player.beginButton = hud.BeginButton;
-        player.winButton = hud.WinButton;
-        player.levelText = hud.LevelText;
-        player.joystick = hud.Joystick;
+        var hud = RunnerStage.Hud(s, player, withFail: false).Wire(player);
         player.countText = Ui.Title(hud.Canvas, "countText", "", 120, 30);
         player.winPar = RunnerStage.WinParticles(s, runner, 2.5f, 2.5f);
 

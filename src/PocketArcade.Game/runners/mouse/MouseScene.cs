@@ -55,12 +55,7 @@ public static class MouseScene
         var player = pack.Add(new playerMouse { cheesePar = MouseLook.CheeseBurst });
         Rows.Set(player, "b", CarriedRow.Build(pack, "b", 18, MouseLook.PackSpot, MouseLook.Mouse, shown: 1, firstBare: true));
 
-        var hud = RunnerStage.Hud(s, player, withFail: true);
-        player.beginButton = hud.BeginButton;
-        player.winButton = hud.WinButton;
-        player.failButton = hud.FailButton!;
-        player.levelText = hud.LevelText;
-        player.joystick = hud.Joystick;
+        var hud = RunnerStage.Hud(s, player, withFail: true).Wire(player);
         player.winPar = RunnerStage.WinParticles(s, pack, 1.2f, 3f);
 
         var cat = s.Create("cat", null, new Vector3(0, 0, CatStart));

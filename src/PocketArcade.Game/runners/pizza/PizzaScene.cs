@@ -66,11 +66,7 @@ public static class PizzaScene
         var player = courier.Add(new playerPizza());
         Rows.Set(player, "p", CarriedRow.Build(courier, "p", 5, PizzaLook.StackSpot, PizzaLook.RackPizza));
 
-        var hud = RunnerStage.Hud(s, player, withFail: false);
-        player.beginButton = hud.BeginButton;
-        player.winButton = hud.WinButton;
-        player.levelText = hud.LevelText;
-        player.joystick = hud.Joystick;
+        var hud = RunnerStage.Hud(s, player, withFail: false).Wire(player);
         player.finalScoreText = Ui.Title(hud.Canvas, "finalScoreText", "", 120, 44);
         player.winPar = RunnerStage.WinParticles(s, courier, 2.2f, 2f);
 

@@ -115,11 +115,7 @@ public static class SushiScene
         Rows.Set(player, "s", CarriedRow.Build(cart, "s", 48, SushiLook.PieceSpot, SushiLook.Nigiri));
         Rows.Set(player, "c", CarriedRow.Build(cart, "c", 3, SushiLook.CupSpot, SushiLook.Cup));
 
-        var hud = RunnerStage.Hud(s, player, withFail: false);
-        player.beginButton = hud.BeginButton;
-        player.winButton = hud.WinButton;
-        player.levelText = hud.LevelText;
-        player.joystick = hud.Joystick;
+        var hud = RunnerStage.Hud(s, player, withFail: false).Wire(player);
         player.finalText = Ui.Title(hud.Canvas, "finalText", "", 120, 44);
         player.winPar = RunnerStage.WinParticles(s, runner, 1.8f, 0);
 

@@ -72,12 +72,7 @@ public static class PencilScene
         });
         carrier.Add(new pencilParent { player = pencil });
 
-        var hud = RunnerStage.Hud(s, player, withFail: true);
-        player.beginButton = hud.BeginButton;
-        player.winButton = hud.WinButton;
-        player.failButton = hud.FailButton!;
-        player.levelText = hud.LevelText;
-        player.joystick = hud.Joystick;
+        var hud = RunnerStage.Hud(s, player, withFail: true).Wire(player);
         var gauge = Ui.Label(hud.Canvas, "lengthText", "", (Ui.W - 240) / 2, 96, 240, 44, 26, panel: true);
         hud.Canvas.Add(new PencilGauge { pencil = player, label = gauge });
         Ui.ResultCard(hud.Canvas, hud.WinButton, hud.FailButton, hud.Joystick);
