@@ -103,11 +103,7 @@ public static class BridgeScene
             int tiles = n;
             map.With((char)('0' + n), (sc, at) => GapLane.Gap(sc, at.Z - tiles * GapLane.TileDepth / 2, tiles, HalfWidth, "bluff")[0]);
         }
-        var laid = map.Lay(s, level.Course);
-        float finishZ = laid.FinishZ ?? laid.LastZ + level.RowSpacing;
-        RunnerStage.Finish(s, finishZ, HalfWidth);
-
-        RunnerStage.Lane(s, -10, finishZ + 25, HalfWidth);
+        RunnerCourse.Lay(s, map, level.Course, HalfWidth);
         RunnerStage.Camera(s, carrier, new Vector3(0, 6.2f, -6f), new Vector3(0, 1.4f, 3f));
         return player;
     }

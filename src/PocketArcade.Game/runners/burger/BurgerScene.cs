@@ -91,11 +91,7 @@ public static class BurgerScene
             .With('t', (sc, at) => BurgerLook.Pickup(sc, at, "tomato"))
             .With('g', (sc, at) => BurgerLook.Pickup(sc, at, "greens"))
             .With('o', (sc, at) => BurgerLook.Obstacle(sc, at));
-        var laid = map.Lay(s, level.Course);
-        float finishZ = laid.FinishZ ?? laid.LastZ + level.RowSpacing;
-        RunnerStage.Finish(s, finishZ, HalfWidth);
-
-        RunnerStage.Lane(s, -10, finishZ + 25, HalfWidth);
+        RunnerCourse.Lay(s, map, level.Course, HalfWidth);
         RunnerStage.Camera(s, runner, new Vector3(0, 6.4f, -6.4f), new Vector3(0, 1.3f, 3f)).fitHeight = true;
         return player;
     }

@@ -81,11 +81,7 @@ public static class GiantScene
             .With('x', (sc, at) => RunnerGate.Make(sc, at, "bad", "-5", good: false));
         foreach (var (symbol, count) in fights)
             map.With(symbol, (sc, at) => Fight(sc, at.Z, count).GameObject);
-        var laid = map.Lay(s, level.Course);
-        float finishZ = laid.FinishZ ?? laid.LastZ + level.RowSpacing;
-        RunnerStage.Finish(s, finishZ, HalfWidth);
-
-        RunnerStage.Lane(s, -10, finishZ + 25, HalfWidth);
+        RunnerCourse.Lay(s, map, level.Course, HalfWidth);
         RunnerStage.Camera(s, runner, new Vector3(0, 8.2f, -6.4f), new Vector3(0, 0.6f, 3.2f));
         return player;
     }

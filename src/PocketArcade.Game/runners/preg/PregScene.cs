@@ -96,11 +96,7 @@ public static class PregScene
             .With('g', (sc, at) => PregLook.Healthy(sc, at, (int)(at.Z / level.RowSpacing + at.X * 2)))
             .With('x', (sc, at) => PregLook.Junk(sc, at, (int)(at.Z / level.RowSpacing + at.X * 3)))
             .With('M', (sc, at) => PregLook.MonthArch(sc, at, HalfWidth));
-        var laid = map.Lay(s, level.Course);
-        float finishZ = laid.FinishZ ?? laid.LastZ + level.RowSpacing;
-        RunnerStage.Finish(s, finishZ, HalfWidth);
-
-        RunnerStage.Lane(s, -10, finishZ + 25, HalfWidth);
+        float finishZ = RunnerCourse.Lay(s, map, level.Course, HalfWidth);
         var cam1 = RunnerStage.Camera(s, mother, new Vector3(0, 5.2f, -5.6f), new Vector3(0, 1.2f, 3f)).GameObject;
         cam1.Name = "cam1";
         player.cam1 = cam1;

@@ -72,11 +72,7 @@ public static class WcScene
         var map = new LaneMap { FirstRow = FirstRow, RowSpacing = level.RowSpacing, Span = Span }
             .With('g', (sc, at) => WcLook.Cleaner(sc, at, (int)(at.Z / level.RowSpacing + at.X * 2)))
             .With('x', (sc, at) => WcLook.Muck(sc, at, (int)at.Z));
-        var laid = map.Lay(s, level.Course);
-        float finishZ = laid.FinishZ ?? laid.LastZ + level.RowSpacing;
-        RunnerStage.Finish(s, finishZ, HalfWidth);
-
-        RunnerStage.Lane(s, -10, finishZ + 25, HalfWidth, WcLook.Tiles);
+        RunnerCourse.Lay(s, map, level.Course, HalfWidth, lane: WcLook.Tiles);
         RunnerStage.Camera(s, runner, new Vector3(0, 6f, -6.2f), new Vector3(0, 0.6f, 3f));
         return player;
     }
