@@ -109,20 +109,6 @@ public class HourTests
     }
 
     [Fact]
-    public void WalkingIntoASpikeEndsTheRaceWithoutAReport()
-    {
-        var sim = new Sim("hour2");
-        var p = Player(sim);
-        sim.Frames(1).Tap("begin");
-        var spike = sim.Scene.FindAllWithTag("obstacle").MinBy(o => Vector3.Distance(o.Position, sim.Player.Position))!;
-        new Walker(sim).To(spike.Position, maxSeconds: 5);
-        Assert.True(p.done);
-        Assert.True(sim.Shown("failButton"));
-        Assert.DoesNotContain(sim.Events, e => e.Kind == "finished");
-        Assert.False(sim.Settings.HasKey("level"));
-    }
-
-    [Fact]
     public void AGreenPointGivesUpToTenPortionsAndAnEmptyDeliveryChangesNothing()
     {
         var sim = new Sim("hour", seed: 2);

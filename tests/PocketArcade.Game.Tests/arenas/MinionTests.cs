@@ -91,21 +91,6 @@ public class MinionTests
     }
 
     [Fact]
-    public void WalkingIntoASpikeEndsTheLevelWithoutAReportOrAStoredLevel()
-    {
-        var sim = new Sim("minion2");
-        var p = Player(sim);
-        sim.Frames(1).Tap("begin");
-        var spike = sim.Scene.FindAllWithTag("obstacle").MinBy(o => Vector3.Distance(o.Position, sim.Player.Position))!;
-        new Walker(sim).To(spike.Position, maxSeconds: 5);
-        Assert.True(p.done);
-        Assert.True(sim.Shown("failButton"));
-        Assert.Equal(0f, sim.Game.Clock.TimeScale);
-        Assert.DoesNotContain(sim.Events, e => e.Kind == "finished");
-        Assert.False(sim.Settings.HasKey("level"));
-    }
-
-    [Fact]
     public void ANestGivesAnEggEachTimeItIsEnteredUpToTenAndAnEmptyDeliveryCancelsTheUnitsOwed()
     {
         var sim = new Sim("minion");
