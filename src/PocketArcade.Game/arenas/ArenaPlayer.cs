@@ -5,7 +5,7 @@ namespace PocketArcade.Arenas;
 
 /// <summary>
 /// The steps the arena players share around their walk: a field that waits frozen for
-/// begin(), a portion taken at a spawn point, and the frame's end of the level, once.
+/// begin(), a portion taken at a spawn point, a spike, and the frame's end of the level, once.
 /// </summary>
 public static class ArenaPlayer
 {
@@ -32,6 +32,13 @@ public static class ArenaPlayer
         spawn.canGive = false;
         spawn.trigger();
         count++;
+    }
+
+    /// <summary>A spike: the level ends lost on the spot, frozen and never reported.</summary>
+    public static void Trip(Behaviour p, ref bool done, GameObject loseButton)
+    {
+        done = true;
+        LevelFlow.Fail(p, loseButton, report: false);
     }
 
     /// <summary>Loses a level not yet over.</summary>

@@ -86,11 +86,7 @@ public sealed class playerHour : Behaviour
             sandCount = 0;
             checkSand();
         }
-        if (touched.CompareTag("obstacle"))
-        {
-            done = true;
-            LevelFlow.Fail(this, loseButton, report: false);
-        }
+        if (touched.CompareTag("obstacle")) ArenaPlayer.Trip(this, ref done, loseButton);
     }
 
     protected override void OnTriggerStay(Collider other)

@@ -81,11 +81,7 @@ public sealed class playerMinion : Behaviour
             eggCount = 0;
             checkEgg();
         }
-        if (touched.CompareTag("obstacle"))
-        {
-            done = true;
-            LevelFlow.Fail(this, loseButton, report: false);
-        }
+        if (touched.CompareTag("obstacle")) ArenaPlayer.Trip(this, ref done, loseButton);
     }
 
     protected override void OnTriggerStay(Collider other)
