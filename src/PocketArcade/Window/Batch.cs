@@ -64,6 +64,9 @@ sealed unsafe class Batch : IDisposable
     int vertexCount, indexCount;
     uint vao, vbo, ebo;
 
+    /// <summary>Triangles in the frame so far: what a software renderer's cost follows most closely.</summary>
+    public int Triangles => indexCount / 3;
+
     public void Clear()
     {
         parts.Clear();
@@ -104,6 +107,23 @@ sealed unsafe class Batch : IDisposable
         part.Count += added;
         parts[^1] = part;
     }
+
+    /// <summary>An opaque flat-coloured quad, colours running from its top edge (a, b) to its bottom (c, d); seen from both sides.</summary>
+    public void AddQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color top, Color bottom)
+    {
+        if (parts.Count == 0 || parts[^1].Translucent || vertexCount - parts[^1].BaseVertex + 4 > MaxPartVertices)
+            parts.Add(new Part { BaseVertex = vertexCount, FirstIndex = indexCount });
+        if (vertexCount + 4 > vertices.Length) Array.Resize(ref vertices, vertices.Length * 2);
+        uint t = (uint)(top.R | top.G << 8 | top.B << 16 | top.A << 24), u = (uint)(bottom.R | bottom.G << 8 | bottom.B << 16 | bottom.A << 24);
+        int at = vertexCount;
+        foreach (var (p, colour) in new[] { (a, t), (b, t), (c, u), (d, u) })
+            vertices[vertexCount++] = new Vertex { Position = p, Normal = Vector3.UnitY, Color = colour, Mode = 2 };
+        var part = parts[^1];
+        part.Count += Append(QuadBothWays, at - part.BaseVertex);
+        parts[^1] = part;
+    }
+
+    static readonly ushort[] QuadBothWays = [0, 1, 2, 2, 1, 3, 0, 2, 1, 2, 3, 1];
 
     /// <summary>Appends a mesh's triangles, their corners counted from offset in the current part.</summary>
     int Append(ushort[] from, int offset)
@@ -191,24 +211,27 @@ sealed unsafe class Batch : IDisposable
     {
         if (shapes.TryGetValue(mesh.VaoId, out var s)) return s;
         int n = mesh.VertexCount;
-        var p = new Vector3[n];
-        var nr = new Vector3[n];
+        var ix = new ushort[mesh.Indices != null ? mesh.TriangleCount * 3 : n];
+        for (int i = 0; i < ix.Length; i++) ix[i] = mesh.Indices != null ? mesh.Indices[i] : (ushort)i;
+        // Corners that coincide with the same normal (a pole's ring, a seam) are one corner: fewer to place and to shade.
+        var p = new List<Vector3>(n);
+        var nr = new List<Vector3>(n);
+        var index = new Dictionary<(Vector3, Vector3), ushort>();
+        var welded = new ushort[n];
         for (int i = 0; i < n; i++)
         {
-            p[i] = new Vector3(mesh.Vertices[i * 3], mesh.Vertices[i * 3 + 1], mesh.Vertices[i * 3 + 2]);
-            nr[i] = mesh.Normals != null ? new Vector3(mesh.Normals[i * 3], mesh.Normals[i * 3 + 1], mesh.Normals[i * 3 + 2]) : Vector3.UnitY;
+            var at = new Vector3(mesh.Vertices[i * 3], mesh.Vertices[i * 3 + 1], mesh.Vertices[i * 3 + 2]);
+            var normal = mesh.Normals != null ? new Vector3(mesh.Normals[i * 3], mesh.Normals[i * 3 + 1], mesh.Normals[i * 3 + 2]) : Vector3.UnitY;
+            var key = (Round(at), Round(normal));
+            if (!index.TryGetValue(key, out var w))
+            {
+                index[key] = w = (ushort)p.Count;
+                p.Add(at);
+                nr.Add(normal);
+            }
+            welded[i] = w;
         }
-        ushort[] ix;
-        if (mesh.Indices != null)
-        {
-            ix = new ushort[mesh.TriangleCount * 3];
-            for (int i = 0; i < ix.Length; i++) ix[i] = mesh.Indices[i];
-        }
-        else
-        {
-            ix = new ushort[n];
-            for (int i = 0; i < n; i++) ix[i] = (ushort)i;
-        }
+        for (int i = 0; i < ix.Length; i++) ix[i] = welded[ix[i]];
         // The sign of the enclosed volume tells which way the triangles turn; a flat sheet encloses none.
         double volume = 0, area = 0;
         for (int i = 0; i < ix.Length; i += 3)
@@ -220,9 +243,11 @@ sealed unsafe class Batch : IDisposable
         bool sheet = Math.Abs(volume) < 1e-3 * Math.Max(area, 1e-9);
         var turned = new ushort[ix.Length];
         for (int i = 0; i < ix.Length; i += 3) (turned[i], turned[i + 1], turned[i + 2]) = (ix[i], ix[i + 2], ix[i + 1]);
-        shapes[mesh.VaoId] = s = new Shape { Positions = p, Normals = nr, Indices = ix, Turned = turned, Outward = volume > 0, Sheet = sheet };
+        shapes[mesh.VaoId] = s = new Shape { Positions = p.ToArray(), Normals = nr.ToArray(), Indices = ix, Turned = turned, Outward = volume > 0, Sheet = sheet };
         return s;
     }
+
+    static Vector3 Round(Vector3 v) => new(MathF.Round(v.X, 4), MathF.Round(v.Y, 4), MathF.Round(v.Z, 4));
 
     public void Dispose()
     {

@@ -7,20 +7,23 @@ namespace PocketArcade.Window;
 /// <summary>
 /// One mesh per shape, made once and filling a unit box centred on the origin, so a renderer's
 /// Size is the shape's extent. Capsules keep round ends: one mesh per length-to-width ratio.
-/// Round shapes come in three levels of detail, chosen by how large they show on the screen:
+/// Round shapes come in five levels of detail, chosen by how large they show on the screen:
 /// a field holds hundreds of small plants, and a facet under a few pixels is never seen.
 /// Their meshes are indexed, so each corner is shaded once, not once for each triangle.
 /// </summary>
 sealed unsafe class Meshes : IDisposable
 {
     /// <summary>Facets for each level of detail: the high one is as fine as a shape close up needs.</summary>
-    static readonly Detail[] Levels = [new(8, 6, 8, 6, 2), new(10, 7, 10, 10, 4), new(14, 10, 16, 14, 6), new(20, 14, 24, 20, 8)];
+    static readonly Detail[] Levels = [new(6, 4, 6, 6, 2), new(8, 6, 8, 6, 2), new(10, 7, 10, 10, 4), new(14, 10, 16, 14, 6), new(20, 14, 24, 20, 8)];
 
     readonly record struct Detail(int SphereSlices, int SphereStacks, int RoundSlices, int CapsuleSlices, int CapsuleHalfStacks);
-    public const int Tiny = 0, Low = 1, Middle = 2, High = 3;
+    public const int Speck = 0, Tiny = 1, Low = 2, Middle = 3, High = 4;
 
-    /// <summary>Widths on the screen, in pixels, from which the low, the middle and the high level are used.</summary>
-    public const float LowFrom = 20, MiddleFrom = 40, HighFrom = 110;
+    /// <summary>
+    /// Widths on the screen, in pixels, from which the tiny, low, middle and high levels are used: each keeps
+    /// the outline within about a pixel of a true curve.
+    /// </summary>
+    public const float TinyFrom = 8, LowFrom = 20, MiddleFrom = 40, HighFrom = 110;
 
     readonly Mesh box, plane, torus, disc;
     readonly Mesh[] spheres = new Mesh[Levels.Length], cylinders = new Mesh[Levels.Length], cones = new Mesh[Levels.Length];
@@ -44,7 +47,7 @@ sealed unsafe class Meshes : IDisposable
     static readonly Matrix4x4 Lift = Matrix4x4.CreateTranslation(0, -0.5f, 0);
 
     /// <summary>The detail level for a shape that spans this many pixels across on the screen.</summary>
-    public static int LevelFor(float pixels) => pixels >= HighFrom ? High : pixels >= MiddleFrom ? Middle : pixels >= LowFrom ? Low : Tiny;
+    public static int LevelFor(float pixels) => pixels >= HighFrom ? High : pixels >= MiddleFrom ? Middle : pixels >= LowFrom ? Low : pixels >= TinyFrom ? Tiny : Speck;
 
     /// <summary>The mesh for a shape of a size, and the matrix that takes it to that size in local space.</summary>
     public (Mesh Mesh, Matrix4x4 Local) For(P.Shape shape, Vector3 size, int level)
@@ -154,9 +157,11 @@ sealed unsafe class Meshes : IDisposable
     static Mesh Lathe(List<(float r, float y, float nr, float ny)> profile, int slices, HashSet<int>? breaks = null)
     {
         int rings = profile.Count;
-        int bands = 0;
-        for (int i = 0; i + 1 < rings; i++) if (breaks == null || !breaks.Contains(i)) bands++;
-        var mesh = new Mesh((slices + 1) * rings, slices * bands * 2);
+        // A band's quad closing on the axis (a pole, a cone's tip, a cap's centre) has one triangle of no area: left out.
+        int perSlice = 0;
+        for (int i = 0; i + 1 < rings; i++)
+            if (breaks == null || !breaks.Contains(i)) perSlice += (OffAxis(profile[i].r) ? 1 : 0) + (OffAxis(profile[i + 1].r) ? 1 : 0);
+        var mesh = new Mesh((slices + 1) * rings, slices * perSlice);
         mesh.AllocVertices();
         mesh.AllocNormals();
         mesh.AllocTexCoords();
@@ -181,12 +186,15 @@ sealed unsafe class Meshes : IDisposable
             {
                 if (breaks != null && breaks.Contains(j)) continue;
                 int p = s * rings + j, q = (s + 1) * rings + j;
-                ix[t++] = (ushort)p; ix[t++] = (ushort)(p + 1); ix[t++] = (ushort)q;
-                ix[t++] = (ushort)q; ix[t++] = (ushort)(p + 1); ix[t++] = (ushort)(q + 1);
+                if (OffAxis(profile[j].r)) { ix[t++] = (ushort)p; ix[t++] = (ushort)(p + 1); ix[t++] = (ushort)q; }
+                if (OffAxis(profile[j + 1].r)) { ix[t++] = (ushort)q; ix[t++] = (ushort)(p + 1); ix[t++] = (ushort)(q + 1); }
             }
         Raylib.UploadMesh(ref mesh, false);
         return mesh;
     }
+
+    // A pole worked out by cosines lies a few millionths off the axis.
+    static bool OffAxis(float r) => MathF.Abs(r) > 1e-5f;
 
     /// <summary>Two triangles for every cell of a (a+1) x (b+1) grid of vertices.</summary>
     static void Quads(Span<ushort> ix, int a, int b)

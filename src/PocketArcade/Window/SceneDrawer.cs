@@ -51,6 +51,9 @@ sealed unsafe class SceneDrawer : IDisposable
 
     public Camera3D Camera { get; private set; }
 
+    /// <summary>Triangles sent in the last frame.</summary>
+    public int Triangles => batch.Triangles;
+
     static Vector3 Flip(Vector3 v) => new(-v.X, v.Y, v.Z);
 
     /// <summary>A world point in the view's mirrored space, for projecting text onto the screen.</summary>
@@ -61,8 +64,8 @@ sealed unsafe class SceneDrawer : IDisposable
     public void Draw(P.Scene scene, int width, int height)
     {
         var cam = FirstShownCamera(scene);
-        Sky(cam, width, height);
-        Camera = MakeCamera(cam, width / (float)Math.Max(1, height));
+        float aspect = width / (float)Math.Max(1, height);
+        Camera = MakeCamera(cam, aspect);
 
         Raylib.BeginMode3D(Camera);
         Rlgl.DisableBackfaceCulling();
@@ -99,6 +102,7 @@ sealed unsafe class SceneDrawer : IDisposable
             else batch.Add(mesh, world, color, mode, translucent: false, k);
         }
 
+        Sky(cam, aspect);
         foreach (var p in scene.All<P.ParticleBurst>())
         {
             if (!p.GameObject.ActiveInHierarchy) continue;
@@ -181,11 +185,33 @@ sealed unsafe class SceneDrawer : IDisposable
         later.Add(new Later { Mesh = meshes.Disc, World = world, Color = new Color(20, 24, 40, 121), Mode = 2, Distance = float.MaxValue });
     }
 
-    static void Sky(P.Camera? cam, int width, int height)
+    // Where the sky is hung: far behind everything a scene shows, inside the view's far plane (1000).
+    const float SkyDistance = 900;
+
+    /// <summary>
+    /// The sky's gradient on a sheet across the whole view, drawn after the opaque shapes so the
+    /// renderer colours only the pixels they leave open (often none: the ground fills the screen).
+    /// </summary>
+    void Sky(P.Camera? cam, float aspect)
     {
         var top = ToColor(cam?.Sky ?? P.Color.Hex("#bfe6ff"));
         var bottom = ToColor(cam?.Horizon ?? P.Color.Hex("#fdf6e3"));
-        Raylib.DrawRectangleGradientV(0, 0, width, height, top, bottom);
+        var right = Vector3.Normalize(Vector3.Cross(forward, Camera.Up));
+        var up = Vector3.Cross(right, forward);
+        // A little wider and taller than the view, so no edge pixel is left out; the colours run on to match.
+        const float Over = 1.02f;
+        float halfHeight = Camera.Projection == CameraProjection.Orthographic ? Camera.FovY / 2 : SkyDistance * MathF.Tan(Camera.FovY * MathF.PI / 360);
+        var centre = Camera.Position + forward * SkyDistance;
+        var h = up * halfHeight * Over;
+        var w = right * halfHeight * aspect * Over;
+        batch.AddQuad(centre + h - w, centre + h + w, centre - h - w, centre - h + w, Beyond(top, bottom), Beyond(bottom, top));
+    }
+
+    /// <summary>The colour a screen-high gradient from a to b would have just beyond a's edge.</summary>
+    static Color Beyond(Color a, Color b)
+    {
+        static byte On(byte x, byte y) => (byte)Math.Clamp(x + (x - y) * 0.01f, 0, 255);
+        return new Color(On(a.R, b.R), On(a.G, b.G), On(a.B, b.B), a.A);
     }
 
     const float ReferenceAspect = P.UiRect.ReferenceWidth / P.UiRect.ReferenceHeight;

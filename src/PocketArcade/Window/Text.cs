@@ -8,7 +8,13 @@ sealed unsafe class Text : IDisposable
 {
     public const int BaseSize = 96;
     const int Padding = 4;
+    // The rim's width for a size of text, and at least this many pixels.
+    const float RimShare = 0.07f, RimLeast = 1.2f;
+    // Glyphs lie this far apart in the atlas, room for the rim around each; the letters draw only their own padding.
+    const int RimPadding = 8;
     readonly Font font;
+    readonly Task<Image> rimAtlas;
+    Font rimFont;
 
     /// <summary>The glyphs rasterised and packed into an atlas: work that needs no window, so it runs while the window opens.</summary>
     public sealed class Glyphs
@@ -17,6 +23,7 @@ sealed unsafe class Text : IDisposable
         internal Rectangle* Recs;
         internal Image Atlas;
         internal int Count;
+        internal Task<Image> Rim = null!;
     }
 
     public static Task<Glyphs> Prepare() => Task.Run(() =>
@@ -31,7 +38,16 @@ sealed unsafe class Text : IDisposable
             g.Info = Raylib.LoadFontData(d, data.Length, BaseSize, c, codepoints.Length, FontType.Default);
         if (g.Info == null) throw new InvalidOperationException($"the game's font could not be read: {path}");
         Rectangle* recs = null;
-        var atlas = Raylib.GenImageFontAtlas(g.Info, &recs, g.Count, BaseSize, Padding, 0);
+        var atlas = Raylib.GenImageFontAtlas(g.Info, &recs, g.Count, BaseSize, RimPadding, 0);
+        // The rim's atlas is not needed for the first frame: made meanwhile, outlines are drawn the slow way until it is.
+        var copy = Raylib.ImageCopy(atlas);
+        g.Rim = Task.Run(() =>
+        {
+            var rim = Rim.Grow(copy, BaseSize * RimShare);
+            Raylib.UnloadImage(copy);
+            Raylib.ImageMipmaps(&rim);
+            return rim;
+        });
         // Smaller copies for small text, made here rather than by the graphics driver (slow in software).
         Raylib.ImageMipmaps(&atlas);
         g.Atlas = atlas;
@@ -42,19 +58,38 @@ sealed unsafe class Text : IDisposable
     /// <summary>Uploads the prepared atlas: needs the window's graphics context.</summary>
     public Text(Glyphs g)
     {
-        var texture = Raylib.LoadTextureFromImage(g.Atlas);
-        Raylib.UnloadImage(g.Atlas);
+        font = FontOf(g.Atlas, g, Padding);
+        rimAtlas = g.Rim;
+    }
+
+    static Font FontOf(Image atlas, Glyphs g, int padding)
+    {
+        var texture = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(atlas);
         if (texture.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        font = new Font
+        return new Font
         {
             BaseSize = BaseSize,
             GlyphCount = g.Count,
-            GlyphPadding = Padding,
+            GlyphPadding = padding,
             Texture = texture,
             Recs = g.Recs,
             Glyphs = g.Info,
         };
+    }
+
+    /// <summary>The rim's font once its atlas is ready (uploaded on the drawing thread), else none.</summary>
+    Font? RimFont()
+    {
+        if (rimFont.Texture.Id != 0) return rimFont;
+        if (!rimAtlas.IsCompletedSuccessfully) return null;
+        rimFont = font with { GlyphPadding = RimPadding };
+        var texture = Raylib.LoadTextureFromImage(rimAtlas.Result);
+        Raylib.UnloadImage(rimAtlas.Result);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        rimFont.Texture = texture;
+        return rimFont;
     }
 
     /// <summary>Printable ASCII, Latin-1 and the few symbols the screens use.</summary>
@@ -90,17 +125,33 @@ sealed unsafe class Text : IDisposable
             var p = new Vector2(at.X + (width - lw) * align, at.Y + i * size * LineHeight + size * (LineHeight - 1) / 2);
             if (outline)
             {
-                float t = MathF.Max(1.2f, size * 0.07f);
-                var rim = new Color(25, 28, 40, (int)(color.A * 0.9f));
-                for (int k = 0; k < 8; k++)
+                float t = size * RimShare;
+                if (t >= RimLeast && RimFont() is { } rims)
                 {
-                    float a = k * MathF.PI / 4;
-                    Raylib.DrawTextEx(font, line, p + new Vector2(MathF.Cos(a), MathF.Sin(a)) * t, size, 0, rim);
+                    // One rim as dark as the eight overlapping copies it stands for.
+                    float a = color.A / 255f * 0.9f;
+                    Raylib.DrawTextEx(rims, line, p, size, 0, new Color(25, 28, 40, (int)(255 * (1 - MathF.Pow(1 - a, 4)))));
+                }
+                else
+                {
+                    t = MathF.Max(RimLeast, t);
+                    var rim = new Color(25, 28, 40, (int)(color.A * 0.9f));
+                    for (int k = 0; k < 8; k++)
+                    {
+                        float a = k * MathF.PI / 4;
+                        Raylib.DrawTextEx(font, line, p + new Vector2(MathF.Cos(a), MathF.Sin(a)) * t, size, 0, rim);
+                    }
                 }
             }
             Raylib.DrawTextEx(font, line, p, size, 0, color);
         }
     }
 
-    public void Dispose() => Raylib.UnloadFont(font);
+    public void Dispose()
+    {
+        // The two fonts share their glyphs: the rim gives back only its texture.
+        if (rimFont.Texture.Id != 0) Raylib.UnloadTexture(rimFont.Texture);
+        else if (rimAtlas.IsCompletedSuccessfully) Raylib.UnloadImage(rimAtlas.Result);
+        Raylib.UnloadFont(font);
+    }
 }

@@ -93,6 +93,7 @@ public static class WindowHost
             var pointer = new Pointer();
             bool first = true, shot = false;
             int frames = 0;
+            long triangles = 0;
 
             while (!Raylib.WindowShouldClose())
             {
@@ -123,6 +124,7 @@ public static class WindowHost
                 smoothing.End();
                 Rlgl.DrawRenderBatchActive();
                 double d = watch.Elapsed.TotalMilliseconds;
+                triangles += scene.Triangles;
                 if (last && options.Screenshot != null) { Save(options.Screenshot); shot = true; }
                 present.Restart();
                 Raylib.EndDrawing();
@@ -151,7 +153,7 @@ public static class WindowHost
             }
             if (options.Verbose && frames > 1)
                 stderr.WriteLine($"pocket-arcade: {frames} frames at {costs.Count / Math.Max(1e-9, wall.Elapsed.TotalSeconds):0.0} fps; " +
-                    $"per frame (mean / p99, first frame aside) {costs.Summary()}");
+                    $"per frame (mean / p99, first frame aside) {costs.Summary()}; {triangles / frames / 1000.0:0.0}k triangles a frame");
             return Cli.Ok;
         }
         finally
