@@ -10,6 +10,9 @@ public static class LevelChecks
         return (finished.Success, finished.Score);
     }
 
+    /// <summary>The level is won: its win button shows.</summary>
+    public static bool Won(this Sim sim) => sim.Shown("winButton");
+
     /// <summary>next() loads the scene named, and it shows the level number given.</summary>
     public static void NextShows(this Sim sim, string scene, int level)
     {

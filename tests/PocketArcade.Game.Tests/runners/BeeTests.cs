@@ -13,12 +13,7 @@ public class BeeTests
     static int ShownBees(Sim sim) => Row(sim).Count(b => b.ActiveSelf);
 
     /// <summary>The row shows exactly the first beeCount bees: none out of order, none missing.</summary>
-    static void AssertRowMatches(Sim sim)
-    {
-        var row = Row(sim);
-        int c = Bee(sim).beeCount;
-        for (int i = 0; i < row.Count; i++) Assert.True(row[i].ActiveSelf == i < c, $"bee {i + 1} of {c}");
-    }
+    static void AssertRowMatches(Sim sim) => RowChecks.Shows(Row(sim), Bee(sim).beeCount, "bee");
 
     static Pilot PilotFor(Sim sim, BeeLevel level, string route) =>
         new(sim, BeeScene.FirstRow, level.RowSpacing, 1.1f, route);

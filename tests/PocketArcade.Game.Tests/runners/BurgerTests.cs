@@ -21,8 +21,6 @@ public class BurgerTests
 
     static int ShownInRow(Sim sim) => Stack(sim).Count(o => o != null && o.ActiveSelf);
 
-    static bool Won(Sim sim) => sim.Shown("winButton");
-
     [Theory]
     [InlineData("burger1", "LCRCLRLCRLCLCRLC", 16, "A huge size burger!!!", "burger2")]
     [InlineData("burger1", "C", 3, "A small size burger", "burger2")]
@@ -40,7 +38,7 @@ public class BurgerTests
         sim.Tap("begin");
         var level0 = scene == "burger1" ? BurgerScene.One : BurgerScene.Two;
         var pilot = new Pilot(sim, BurgerScene.FirstRow, level0.RowSpacing, BurgerScene.Span, route);
-        Assert.True(pilot.Until(() => Won(sim), 20, () =>
+        Assert.True(pilot.Until(() => sim.Won(), 20, () =>
         {
             // The stack shows one layer per count, each where it belongs, riding with the runner.
             int c = Count(sim);
@@ -85,8 +83,6 @@ public class BurgerTests
         return sim;
     }
 
-    static string Repeat(int n, char symbol) => string.Concat(Enumerable.Repeat(symbol + "\n", n));
-
     [Theory]
     [InlineData(0, "A small size burger")]
     [InlineData(3, "A small size burger")]
@@ -98,8 +94,8 @@ public class BurgerTests
     [InlineData(20, "A huge size burger!!!")]
     public void TheSizeMessageGoesByTheLayersAtTheFinish(int layers, string message)
     {
-        var sim = Lane(Repeat(layers, 'm') + "=");
-        Assert.True(sim.Until(() => Won(sim), 10));
+        var sim = Lane(RowChecks.Repeat(layers, 'm') + "=");
+        Assert.True(sim.Until(() => sim.Won(), 10));
         Assert.Equal(message, sim.Text("finishText"));
         Assert.Equal((float)layers, Assert.Single(sim.Events, e => e.Kind == "finished").Score);
     }
@@ -115,7 +111,7 @@ public class BurgerTests
         Assert.False(sim.Shown("obstacle"));
         Assert.Equal(0, Count(sim));
 
-        Assert.True(sim.Until(() => Won(sim), 5));
+        Assert.True(sim.Until(() => sim.Won(), 5));
         Assert.Equal("A small size burger", sim.Text("finishText"));
         Assert.Equal(0f, sim.Events.Single(e => e.Kind == "finished").Score);
         sim.Frames(1);
@@ -127,7 +123,7 @@ public class BurgerTests
     [Fact]
     public void TheTwentyFirstIngredientCountsButAddsNoLayerAndNoBunFitsOnTop()
     {
-        var sim = Lane(Repeat(21, 'm') + "o\n=");
+        var sim = Lane(RowChecks.Repeat(21, 'm') + "o\n=");
         Assert.True(sim.Until(() => Count(sim) == 21, 10));
         sim.Frames(1);
         Assert.Equal(20, ShownLayers(sim));
@@ -137,7 +133,7 @@ public class BurgerTests
         Assert.Equal(21, Count(sim));
         Assert.Equal(20, ShownLayers(sim));
 
-        Assert.True(sim.Until(() => Won(sim), 3));
+        Assert.True(sim.Until(() => sim.Won(), 3));
         Assert.Equal("A huge size burger!!!", sim.Text("finishText"));
         Assert.Equal(21f, sim.Events.Single(e => e.Kind == "finished").Score);
         sim.Frames(2);
@@ -147,7 +143,7 @@ public class BurgerTests
     [Fact]
     public void AfterAnObstacleTheNextIngredientTakesTheKnockedOffLayersSlotAndHeight()
     {
-        var sim = Lane(Repeat(5, 'm') + "o\nc");
+        var sim = Lane(RowChecks.Repeat(5, 'm') + "o\nc");
         Assert.True(sim.Until(() => Count(sim) == 5, 10));
         Assert.True(sim.Until(() => sim.Scene.Find("obstaclePar") != null, 3));
         Assert.Equal(4, Count(sim));

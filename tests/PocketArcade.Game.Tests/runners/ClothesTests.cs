@@ -10,14 +10,9 @@ public class ClothesTests
 
     static clothesIron Iron(Sim sim) => sim.One<clothesIron>();
 
-    static T Private<T>(object o, string field) => (T)o.GetType()
-        .GetField(field, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.GetValue(o)!;
-
     static List<GameObject> Pile(Sim sim) => Rows.Of<GameObject>(Player(sim), "c");
 
     static string Colour(GameObject piece) => piece.Get<Renderer>()!.Material!.Name;
-
-    static bool Won(Sim sim) => sim.Shown("winButton");
 
     static void AssertPileMatches(Sim sim)
     {
@@ -57,9 +52,9 @@ public class ClothesTests
         Assert.DoesNotContain(sim.Events, e => e.Kind == "finished");
 
         var press = new Pilot(sim, ClothesScene.BoardFirstRow, layout.BoardSpacing, ClothesScene.BoardSpan, board, iron);
-        Assert.True(press.Until(() => Won(sim), 20));
-        Assert.Equal(ironed, Private<int>(Iron(sim), "bonus"));
-        int score = Private<int>(Iron(sim), "finalScore");
+        Assert.True(press.Until(() => sim.Won(), 20));
+        Assert.Equal(ironed, Peek.Field<int>(Iron(sim), "bonus"));
+        int score = Peek.Field<int>(Iron(sim), "finalScore");
         Assert.InRange(score - ironed * pieces, -6, 5);
         Assert.Equal("Final Score: " + score, sim.Text("finalText"));
         Assert.True(sim.Shown("winPar"));
@@ -148,8 +143,8 @@ public class ClothesTests
             var sim = new Sim("boot", seed: seed);
             sim.Game.StartWith("clothes", s => ClothesScene.Build(s, new ClothesLevel("g\n=", ". \n. \n=", 1.5f, 3)));
             sim.Frames(1).Tap("begin");
-            Assert.True(sim.Until(() => Won(sim), 10));
-            int score = Private<int>(Iron(sim), "finalScore");
+            Assert.True(sim.Until(() => sim.Won(), 10));
+            int score = Peek.Field<int>(Iron(sim), "finalScore");
             Assert.InRange(score, -6, 5);
             Assert.Equal("Final Score: " + score, sim.Text("finalText"));
             if (score < 0)

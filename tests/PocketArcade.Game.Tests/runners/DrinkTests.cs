@@ -7,14 +7,9 @@ public class DrinkTests
 {
     static playerDrink Drink(Sim sim) => sim.One<playerDrink>();
 
-    static int Count(Sim sim) => Private<int>(Drink(sim), "bevCount");
-
-    static T Private<T>(object o, string field) => (T)o.GetType()
-        .GetField(field, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.GetValue(o)!;
+    static int Count(Sim sim) => Peek.Field<int>(Drink(sim), "bevCount");
 
     static int Shown(Sim sim, string row) => Rows.Of<GameObject>(Drink(sim), row).Count(o => o.ActiveSelf);
-
-    static bool Won(Sim sim) => sim.Shown("winButton");
 
     [Fact]
     public void EveryGoodPourFillsTheGlassAndTheFinishWinsWithTheDrinkLevel()
@@ -27,7 +22,7 @@ public class DrinkTests
         Assert.False(sim.Shown("beginButton"));
 
         var pilot = new Pilot(sim, DrinkScene.FirstRow, DrinkScene.One.RowSpacing, DrinkScene.Span, "CRCRLCCLRCLCRL");
-        Assert.True(pilot.Until(() => Won(sim), 15, () =>
+        Assert.True(pilot.Until(() => sim.Won(), 15, () =>
         {
             // Never more than the glass holds, never a gap in it.
             var row = Rows.Of<GameObject>(Drink(sim), "bev");
@@ -38,7 +33,7 @@ public class DrinkTests
         Assert.Equal(20, Count(sim));
         Assert.Equal(16, Shown(sim, "bev"));
         // Four lemons were taken; the rim has room for three.
-        Assert.Equal(4, Private<int>(Drink(sim), "lemonCount"));
+        Assert.Equal(4, Peek.Field<int>(Drink(sim), "lemonCount"));
         Assert.Equal(3, Shown(sim, "lem"));
         Assert.True(sim.Shown("winPar"));
         Assert.False(sim.Shown("failButton"));
@@ -73,7 +68,7 @@ public class DrinkTests
     public void OnePourLocksTheNextForFourTenthsOfASecond(float spacing, int count)
     {
         var sim = Lane("g\ng\n=", spacing);
-        Assert.True(sim.Until(() => Won(sim), 10));
+        Assert.True(sim.Until(() => sim.Won(), 10));
         Assert.Equal(count, Count(sim));
         Assert.Equal((float)count, sim.Events.Single(e => e.Kind == "finished").Score);
         Assert.Equal(count, Shown(sim, "bev"));
@@ -90,7 +85,7 @@ public class DrinkTests
         sim.Run(0.2);
         Assert.Equal(2, Shown(sim, "bev"));
         // Down to 0, then -2 and back: the glass empties and stays so.
-        Assert.True(sim.Until(() => Won(sim), 5));
+        Assert.True(sim.Until(() => sim.Won(), 5));
         Assert.Equal(0, Shown(sim, "bev"));
         Assert.Equal(0f, sim.Events.Single(e => e.Kind == "finished").Score);
     }
@@ -100,7 +95,7 @@ public class DrinkTests
     {
         // Half a unit between the pour and the line: the finish comes 0.06 s after the pour.
         var sim = Lane("g\n=", 0.5f);
-        Assert.True(sim.Until(() => Won(sim), 5));
+        Assert.True(sim.Until(() => sim.Won(), 5));
         Assert.Equal(2f, sim.Events.Single(e => e.Kind == "finished").Score);
         sim.Run(1);
         Assert.Equal(0, Shown(sim, "bev"));
@@ -111,7 +106,7 @@ public class DrinkTests
     {
         // The pour's trigger and the line's overlap the glass in the same step.
         var sim = Lane("b\n=", 0.06f);
-        Assert.True(sim.Until(() => Won(sim), 5));
+        Assert.True(sim.Until(() => sim.Won(), 5));
         Assert.Equal(0f, sim.Events.Single(e => e.Kind == "finished").Score);
     }
 }

@@ -8,8 +8,6 @@ public class FlowerTests
 {
     static flowerPlayer Flower(Sim sim) => sim.One<flowerPlayer>();
 
-    static bool Won(Sim sim) => sim.Shown("winButton");
-
     static readonly string[] plant = ["branch", "leaf", "leaf2", "flower", .. Enumerable.Range(2, 10).Select(k => "flower" + k)];
 
     /// <summary>The plant's objects shown, in their order.</summary>
@@ -31,7 +29,7 @@ public class FlowerTests
 
         var layout = scene == "flower1" ? FlowerScene.One : FlowerScene.Two;
         var pilot = new Pilot(sim, FlowerScene.FirstRow, layout.RowSpacing, FlowerScene.Span, route);
-        Assert.True(pilot.Until(() => Won(sim), 20, () => Assert.InRange(Flower(sim).flowerCount, 0, 13)));
+        Assert.True(pilot.Until(() => sim.Won(), 20, () => Assert.InRange(Flower(sim).flowerCount, 0, 13)));
 
         Assert.Equal(stage, Flower(sim).flowerCount);
         Assert.Equal(verdict, sim.Text("finishText"));
@@ -56,12 +54,10 @@ public class FlowerTests
         return sim;
     }
 
-    static string Repeat(int n, char symbol) => string.Concat(Enumerable.Repeat(symbol + "\n", n));
-
     [Fact]
     public void EachStageShowsItsOwnPartsOfThePlant()
     {
-        var sim = Lane(Repeat(14, 'w') + "s\n=");
+        var sim = Lane(RowChecks.Repeat(14, 'w') + "s\n=");
         string[] expected =
         [
             "",
@@ -107,8 +103,8 @@ public class FlowerTests
     [InlineData(8, "Nice job!")]
     public void TheVerdictGoesByTheStageAtTheFinish(int cans, string verdict)
     {
-        var sim = Lane(Repeat(cans, 'w') + "=");
-        Assert.True(sim.Until(() => Won(sim), 10));
+        var sim = Lane(RowChecks.Repeat(cans, 'w') + "=");
+        Assert.True(sim.Until(() => sim.Won(), 10));
         Assert.Equal(verdict, sim.Text("finishText"));
         Assert.Equal((float)cans, sim.Events.Single(e => e.Kind == "finished").Score);
     }
@@ -118,7 +114,7 @@ public class FlowerTests
     {
         // The scissors' trigger starts just ahead of the line's: both are met in one step.
         var sim = Lane("s\n=", 0.06f);
-        Assert.True(sim.Until(() => Won(sim), 5));
+        Assert.True(sim.Until(() => sim.Won(), 5));
         Assert.Equal(0f, sim.Events.Single(e => e.Kind == "finished").Score);
         Assert.Equal("Not bad!", sim.Text("finishText"));
     }

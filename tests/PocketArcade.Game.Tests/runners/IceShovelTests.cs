@@ -11,17 +11,12 @@ public class IceShovelTests
         .GetField("iceCount", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
         .GetValue(Shovel(sim))!;
 
-    static bool Won(Sim sim) => sim.Shown("winButton");
-
     /// <summary>A route in short: "L6 C34" is six rows on the left, then thirty-four in the middle.</summary>
     static string Route(string text) => string.Concat(text.Split(' ').Select(t => new string(t[0], int.Parse(t[1..]))));
 
     static void AssertConeMatches(Sim sim)
     {
-        int c = Count(sim);
-        Assert.Equal(c == 1, Shovel(sim).oBegin.ActiveSelf);
-        var row = Rows.Of<GameObject>(Shovel(sim), "o");
-        for (int i = 0; i < row.Count; i++) Assert.True(row[i].ActiveSelf == (c >= 2 && i < c), $"scoop {i + 1} of {c}");
+        RowChecks.Cone(Shovel(sim).oBegin, Rows.Of<GameObject>(Shovel(sim), "o"), Count(sim));
         // At most one ball shows on the shovel.
         Assert.True(new[] { Shovel(sim).greenBall, Shovel(sim).brownBall, Shovel(sim).pinkBall }.Count(b => b.ActiveSelf) <= 1);
     }
@@ -40,7 +35,7 @@ public class IceShovelTests
 
         var layout = scene == "iceOne" ? IceShovelScene.One : IceShovelScene.Two;
         var pilot = new Pilot(sim, IceShovelScene.FirstRow, layout.RowSpacing, IceShovelScene.Span, Route(route));
-        Assert.True(pilot.Until(() => Won(sim), 40, () => AssertConeMatches(sim)));
+        Assert.True(pilot.Until(() => sim.Won(), 40, () => AssertConeMatches(sim)));
 
         Assert.Equal(scoops, Count(sim));
         Assert.Equal($"You collected {scoops} ice cream balls", sim.Text("countText"));
@@ -94,7 +89,7 @@ public class IceShovelTests
         Assert.True(sim.Until(() => !shovel.greenBall.ActiveSelf, 3));
         Assert.Equal(0.5f, Size(shovel.greenBall));
         Assert.True(sim.Shown("blue"));
-        Assert.True(sim.Until(() => Won(sim), 3));
+        Assert.True(sim.Until(() => sim.Won(), 3));
         Assert.Equal("You collected 0 ice cream balls", sim.Text("countText"));
         Assert.Equal(0f, sim.Events.Single().Score);
     }
@@ -108,7 +103,7 @@ public class IceShovelTests
         Assert.Equal(0.5f, Size(shovel.greenBall));
         Assert.True(sim.Shown("obstacle"));
         // Twelve more make no scoop: the first twenty were lost.
-        Assert.True(sim.Until(() => Won(sim), 5));
+        Assert.True(sim.Until(() => sim.Won(), 5));
         Assert.Equal(0, Count(sim));
         Assert.Equal(0.5f + 12 * 0.016f, Size(shovel.greenBall), 4);
     }
@@ -139,7 +134,7 @@ public class IceShovelTests
         Assert.False(shovel.oBegin.ActiveSelf);
 
         sim.Tap("begin");
-        Assert.True(sim.Until(() => Won(sim), 5));
+        Assert.True(sim.Until(() => sim.Won(), 5));
         int atWin = Count(sim);
         float size = Size(shovel.greenBall);
         Assert.Equal($"You collected {atWin} ice cream balls", sim.Text("countText"));

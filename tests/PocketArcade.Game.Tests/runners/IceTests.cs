@@ -9,18 +9,10 @@ public class IceTests
 
     static List<GameObject> Row(Sim sim) => Rows.Of<GameObject>(Ice(sim), "obj");
 
-    static bool Won(Sim sim) => sim.Shown("winButton");
-
     static string? Colour(GameObject scoop) => IceCone.ColourOf(scoop)?.Name;
 
     /// <summary>The cone shows the start scoop alone at one, else the first min(count, 12) of the row.</summary>
-    static void AssertConeMatches(Sim sim)
-    {
-        int c = Ice(sim).objCount;
-        Assert.Equal(c == 1, Ice(sim).objBegin.ActiveSelf);
-        var row = Row(sim);
-        for (int i = 0; i < row.Count; i++) Assert.True(row[i].ActiveSelf == (c >= 2 && i < c), $"scoop {i + 1} of {c}");
-    }
+    static void AssertConeMatches(Sim sim) => RowChecks.Cone(Ice(sim).objBegin, Row(sim), Ice(sim).objCount);
 
     [Theory]
     [InlineData("ice1", 1, "CLRLCCRCRLCLCC", 14, "Very nice!!!", "ice1")]
@@ -36,7 +28,7 @@ public class IceTests
 
         var layout = scene == "ice1" ? IceScene.One : IceScene.Two;
         var pilot = new Pilot(sim, IceScene.FirstRow, layout.RowSpacing, IceScene.Span, route);
-        Assert.True(pilot.Until(() => Won(sim), 20, () => AssertConeMatches(sim)));
+        Assert.True(pilot.Until(() => sim.Won(), 20, () => AssertConeMatches(sim)));
 
         Assert.Equal(scoops, Ice(sim).objCount);
         Assert.Equal(verdict, sim.Text("finishText"));
@@ -81,7 +73,7 @@ public class IceTests
         Assert.False(sim.Shown("obstacle"));
 
         // The last obstacles meet an empty cone: the count stays at 0.
-        Assert.True(sim.Until(() => Won(sim), 5));
+        Assert.True(sim.Until(() => sim.Won(), 5));
         Assert.Equal(0, ice.objCount);
         Assert.Equal("Not bad!", sim.Text("finishText"));
     }
@@ -105,7 +97,7 @@ public class IceTests
     {
         // The obstacle's row first, the scoop's a twentieth behind: both triggers begin in one step.
         var sim = Lane("x\ng\n=", 0.05f);
-        Assert.True(sim.Until(() => Won(sim), 5));
+        Assert.True(sim.Until(() => sim.Won(), 5));
         Assert.Equal(1, Ice(sim).objCount);
         Assert.True(Ice(sim).objBegin.ActiveSelf);
         Assert.Equal(1f, sim.Events.Single(e => e.Kind == "finished").Score);
@@ -121,7 +113,7 @@ public class IceTests
     public void TheVerdictGoesByTheScoopsAtTheFinish(int scoops, string verdict)
     {
         var sim = Lane(string.Concat(Enumerable.Repeat("g\n", scoops)) + "=");
-        Assert.True(sim.Until(() => Won(sim), 10));
+        Assert.True(sim.Until(() => sim.Won(), 10));
         Assert.Equal(verdict, sim.Text("finishText"));
     }
 }

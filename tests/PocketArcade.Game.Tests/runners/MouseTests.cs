@@ -15,12 +15,7 @@ public class MouseTests
     static int Shown(Sim sim) => Row(sim).Count(m => m.ActiveSelf);
 
     /// <summary>The row shows exactly the first mouseCount mice.</summary>
-    static void AssertRowMatches(Sim sim)
-    {
-        var row = Row(sim);
-        int c = Count(sim);
-        for (int i = 0; i < row.Count; i++) Assert.True(row[i].ActiveSelf == i < c, $"mouse {i + 1} of {c}");
-    }
+    static void AssertRowMatches(Sim sim) => RowChecks.Shows(Row(sim), Count(sim), "mouse");
 
     [Theory]
     [InlineData("mouse", "LCRCLLL", 1, "mouse2")]
