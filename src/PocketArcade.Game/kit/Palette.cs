@@ -47,4 +47,8 @@ public static class Palette
     public static readonly Material ShopZone = new("shopZone", Color.Hex("#59b7ff"), glow: true);
     public static readonly Material FinishA = new("finishA", Color.Hex("#ffffff"), glow: true);
     public static readonly Material FinishB = new("finishB", Color.Hex("#222222"));
+
+    /// <summary>The opaque colour t of the way from a to b.</summary>
+    public static Color Mix(Color a, Color b, float t) => new(
+        (byte)(a.R + (b.R - a.R) * t), (byte)(a.G + (b.G - a.G) * t), (byte)(a.B + (b.B - a.B) * t));
 }

@@ -28,16 +28,13 @@ public static class PlayCanvas
             int filled = bands - i;
             float f = (float)filled / bands;
             var color = filled == 0 ? Color.Hex("#8a8f99")
-                : f >= 0.5f ? Mix(Palette.Accent, Palette.Ok, (f - 0.5f) * 2)
-                : Mix(Palette.Warn, Palette.Accent, f * 2);
+                : f >= 0.5f ? Palette.Mix(Palette.Accent, Palette.Ok, (f - 0.5f) * 2)
+                : Palette.Mix(Palette.Warn, Palette.Accent, f * 2);
             string glyph = new string('■', filled) + new string('□', bands - filled);
             sprites.Add(new Sprite(prefix + (i + 1), color, SpriteShape.Rounded, glyph));
         }
         return sprites;
     }
-
-    static Color Mix(Color a, Color b, float t) => new(
-        (byte)(a.R + (b.R - a.R) * t), (byte)(a.G + (b.G - a.G) * t), (byte)(a.B + (b.B - a.B) * t), 255);
 
     /// <summary>A label on the panel, drawn over it.</summary>
     public static Label Label(GameObject panel, string name, string text, float x, float y, float w, float h, float size = 30, Color? color = null)

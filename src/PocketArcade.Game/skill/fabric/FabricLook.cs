@@ -21,13 +21,10 @@ public static class FabricLook
         public static Cloth Of(string name, string hex)
         {
             var c = Color.Hex(hex);
-            return new Cloth(new Material(name, c), new Material(name + "Shade", Mix(c, Color.Black, 0.035f)),
-                new Material(name + "Margin", Mix(c, Color.White, 0.35f)));
+            return new Cloth(new Material(name, c), new Material(name + "Shade", Palette.Mix(c, Color.Black, 0.035f)),
+                new Material(name + "Margin", Palette.Mix(c, Color.White, 0.35f)));
         }
     }
-
-    static Color Mix(Color a, Color b, float t) => new(
-        (byte)(a.R + (b.R - a.R) * t), (byte)(a.G + (b.G - a.G) * t), (byte)(a.B + (b.B - a.B) * t));
 
     /// <summary>One square part of the cloth, tagged "fabric part", with its trigger a little inside its edges.</summary>
     public static fabricFall Part(Scene s, Vector3 at, float cell, Material look, FabricCell kind)
