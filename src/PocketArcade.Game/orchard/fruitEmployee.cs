@@ -1,4 +1,5 @@
 using System.Numerics;
+using PocketArcade.Kit;
 using PocketArcade.Platform;
 
 namespace PocketArcade.Orchard;
@@ -119,11 +120,7 @@ public sealed class fruitEmployee : Behaviour
     }
 
     /// <summary>Shows the first count apples of the carried row.</summary>
-    public void checkApple()
-    {
-        if (appleCount < 0 || appleCount > Carry) return;
-        for (int i = 0; i < row.Count; i++) row[i].SetActive(i < appleCount);
-    }
+    public void checkApple() => CarryRow.Show(row, appleCount);
 
     public void disableSellText() => sellText.Text = "";
 }

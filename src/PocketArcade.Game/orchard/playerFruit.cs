@@ -168,11 +168,7 @@ public sealed class playerFruit : Behaviour
     }
 
     /// <summary>Shows the first count apples of the pocket row.</summary>
-    public void checkApple()
-    {
-        if (appleInPocket < 0 || appleInPocket > PocketSize) return;
-        for (int i = 0; i < pocket.Count; i++) pocket[i].SetActive(i < appleInPocket);
-    }
+    public void checkApple() => CarryRow.Show(pocket, appleInPocket);
 
     public void payGround()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using PocketArcade.Frame;
+using PocketArcade.Kit;
 using PocketArcade.Platform;
 using PocketArcade.Skill;
 

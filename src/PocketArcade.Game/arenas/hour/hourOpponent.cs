@@ -1,4 +1,5 @@
 using System.Numerics;
+using PocketArcade.Kit;
 using PocketArcade.Platform;
 
 namespace PocketArcade.Arenas.Hour;

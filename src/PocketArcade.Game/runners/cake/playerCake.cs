@@ -109,15 +109,7 @@ public sealed class playerCake : Behaviour
     }
 
     /// <summary>Shows the first cakeCount layers; a count above ten leaves the ten as they are.</summary>
-    void checkCake()
-    {
-        if (cakeCount < 0 || cakeCount > 10) return;
-        for (int k = 1; k <= 10; k++)
-        {
-            bool show = k <= cakeCount;
-            if (layers[k - 1].ActiveSelf != show) layers[k - 1].SetActive(show);
-        }
-    }
+    void checkCake() => CarryRow.Show(layers, cakeCount);
 
     void checkStraw() => decorate(strawCount, top => top.straws);
 

@@ -106,11 +106,7 @@ public sealed class playerDrink : Behaviour
     public void resetTake() => canTake = true;
 
     /// <summary>The glass shows as many levels as the count, all 16 for more; a count below 0 changes nothing.</summary>
-    public void bevCheck()
-    {
-        if (bevCount < 0 || bevCount > 16) return;
-        for (int k = 1; k <= 16; k++) bevRow[k - 1].SetActive(k <= bevCount);
-    }
+    public void bevCheck() => CarryRow.Show(bevRow, bevCount);
 
     public void lemonCheck()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using PocketArcade.Frame;
+using PocketArcade.Kit;
 using PocketArcade.Platform;
 
 namespace PocketArcade.Runners;
@@ -97,7 +98,7 @@ public sealed class playerWc : Behaviour
     {
         int n = crapCount;
         if (n < 0 || n > 12) return;
-        for (int i = 0; i < dirtRow.Count; i++) dirtRow[i].SetActive(i < n);
+        CarryRow.Show(dirtRow, n);
         gleamPar.SetActive(n == 0);
     }
 }

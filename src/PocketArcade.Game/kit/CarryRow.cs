@@ -1,10 +1,11 @@
 using PocketArcade.Platform;
 
-namespace PocketArcade.Arenas;
+namespace PocketArcade.Kit;
 
 /// <summary>
 /// What a carrier holds, shown as a row: for a count from 0 to the row's length the first
-/// count objects show and the rest hide; any other count leaves the row as it is.
+/// count objects show and the rest hide; any other count (one a step has pushed past either
+/// end before the frame settles it) leaves the row as it is.
 /// </summary>
 public static class CarryRow
 {
