@@ -52,10 +52,7 @@ public static class HourScene
         var sand = (Sand("greenSand", ArenaLook.Green, "green"), Sand("redSand", ArenaLook.Red, "red"), Sand("orangeSand", ArenaLook.Orange, "orange"));
 
         var player = Player(s, map.Single(field.Map, 'P'));
-        var hud = RunnerStage.Hud(s, player, withFail: true);
-        (player.beginButton, player.winButton, player.loseButton) = (hud.BeginButton, hud.WinButton, hud.FailButton!);
-        player.levelText = hud.LevelText;
-        player.joystick = hud.Joystick;
+        var hud = RunnerStage.Hud(s, player, withFail: true).Wire(player);
         player.winPar = RunnerStage.WinParticles(s, player.GameObject, 2.2f, 0);
         Ui.SteerHint(hud.Canvas, hud.Joystick, "Carry green sand to your hourglass");
         var counts = Ui.Panel(hud.Canvas, "countCanvas", 40, 100, Ui.W - 80, 96);

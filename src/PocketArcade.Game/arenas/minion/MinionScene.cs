@@ -65,10 +65,7 @@ public static class MinionScene
         var eggTemplates = (greenEgg, Sand(s, "redEgg", ArenaLook.Red), Sand(s, "orangeEgg", ArenaLook.Orange));
 
         var player = Player(s, yardMap.Single(arena.Yard, 'P'));
-        var hud = RunnerStage.Hud(s, player, withFail: true);
-        (player.beginButton, player.winButton, player.loseButton) = (hud.BeginButton, hud.WinButton, hud.FailButton!);
-        player.levelText = hud.LevelText;
-        player.joystick = hud.Joystick;
+        var hud = RunnerStage.Hud(s, player, withFail: true).Wire(player);
         player.winPar = RunnerStage.WinParticles(s, player.GameObject, 2.2f, 0);
         Ui.SteerHint(hud.Canvas, hud.Joystick, "Bring eggs from the nests to the blue pad");
 
