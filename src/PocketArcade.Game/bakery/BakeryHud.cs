@@ -30,7 +30,7 @@ public static class BakeryHud
     static (GameObject menu, Label owned, Label price) Menu(GameObject canvas, string name, string title, playerBakery player, string buy)
     {
         // Low on the screen, clear of the farmer, above the hint.
-        var menu = Ui.Panel(canvas, name, 80, 650, 380, 230, new Color(20, 24, 40, 225));
+        var menu = Ui.Panel(canvas, name, 80, 650, 380, 230, new Color(20, 24, 40, 255));
         var head = Ui.Label(menu, name + "Title", title, 20, 12, 340, 44, 34, color: Palette.Accent);
         var owned = Ui.Label(menu, name + "Owned", "", 20, 62, 200, 90, 30, TextAlign.Left);
         var price = Ui.Label(menu, name + "Price", "", 20, 160, 180, 50, 36, TextAlign.Left, color: Palette.Gold.Color);

@@ -79,7 +79,8 @@ public static class BarnBuilder
             barn.Shape(Shape.Box, BakeryLook.BarnTrim, new Vector3(1.3f, 1.0f, 0.06f), new Vector3(x, 0.3f, -2.02f));
             barn.Shape(Shape.Box, Palette.Dark, new Vector3(1.1f, 0.8f, 0.07f), new Vector3(x, 0.3f, -2.03f));
         }
-        var word = s.Create("barnWord", barn, new Vector3(0, 1.25f, -2.2f));
+        // Toward the road end of the front, so the word stays on screen while the farmer works the yard.
+        var word = s.Create("barnWord", barn, new Vector3(2.4f, 1.25f, -2.2f));
         word.Add(new Text3D { Text = "BARN", Size = 0.7f });
     }
 }

@@ -14,7 +14,10 @@ public static class IdleHud
         var coin = canvas.Scene.Create("coinIcon", canvas);
         coin.Add(new UiRect(150, 24, 56, 56) { Order = 6 });
         coin.Add(new Image { Sprite = new Sprite("coin", Palette.Gold.Color, SpriteShape.Circle, "$") });
-        var money = Ui.Label(canvas, "moneyText", "0", 140, 20, 260, 64, 40, panel: true);
+        // The figure starts right of the coin, so a long sum with cents never runs under it.
+        Ui.Panel(canvas, "moneyPanel", 140, 20, 260, 64);
+        var money = Ui.Label(canvas, "moneyText", "0", 214, 20, 180, 64, 36, TextAlign.Left);
+        money.GameObject.Get<UiRect>()!.Order = 6;
         money.GameObject.Add(new Pulse { label = money });
         var sold = Ui.Label(canvas, "soldText", "", 120, 92, 300, 50, 36, color: Palette.Gain.Color);
         var full = Ui.Label(canvas, "fullText", "", 120, 146, 300, 56, 44, color: Palette.Warn);
@@ -24,7 +27,8 @@ public static class IdleHud
     /// <summary>A hidden menu plate with its title; rows go at y 76 and 186.</summary>
     public static GameObject Menu(GameObject canvas, string title)
     {
-        var menu = Ui.Panel(canvas, "buyMenu", 30, 640, 480, 296, new Color(20, 24, 40, 220));
+        // Opaque: the captions and gates behind it must not read through its rows.
+        var menu = Ui.Panel(canvas, "buyMenu", 30, 640, 480, 296, new Color(20, 24, 40, 255));
         OnTop(Ui.Label(menu, "buyTitle", title, 0, 12, 480, 50, 36));
         menu.SetActive(false);
         return menu;

@@ -15,6 +15,12 @@ public sealed class FollowCamera : Behaviour
     public bool onlyZ;
     /// <summary>Pulls back as the target grows taller (a stack), so what it carries stays in view with the lane ahead.</summary>
     public bool fitHeight;
+    /// <summary>
+    /// How much of the target's sideways walk (from x 0) the camera follows. Under 1 a wide yard
+    /// centred on x 0 keeps its zones on both sides in view; the target stays on screen as long
+    /// as the yard's half width times (1 - sideways) is within the view.
+    /// </summary>
+    public float sideways = 1;
 
     float baseTop = float.NaN, lastZ, homeY;
     double movedAt;
@@ -33,7 +39,8 @@ public sealed class FollowCamera : Behaviour
     Vector3 Anchor()
     {
         var p = target!.Position;
-        return onlyZ && !stopped ? new Vector3(0, homeY, p.Z) : p;
+        if (onlyZ) return stopped ? p : new Vector3(0, homeY, p.Z);
+        return new Vector3(p.X * sideways, p.Y, p.Z);
     }
 
     Vector3 Goal() => Anchor() + offset * Reach();

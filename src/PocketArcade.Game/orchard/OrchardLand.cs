@@ -103,13 +103,14 @@ public static class OrchardLand
     public static fruitEmploy HireSpot(Scene s)
     {
         var spot = Props.Zone(s, "hireSpot", OrchardLayout.HireSpot, HireSize, Palette.ShopZone, "Hire help", "employ", captionBehind: true);
-        var priceObj = s.Create("hirePrice", spot, new Vector3(0, 1.1f, 0.1f));
+        // The price is the notice board's, beside the spot: over the spot it would hide the farmer paying there.
+        var priceObj = s.Create("hirePrice", spot, new Vector3(2.4f, 2.0f, 0.25f));
         var price = priceObj.Add(new Text3D { Text = "", Size = 0.7f, Color = Palette.Gold.Color });
         var employ = spot.Add(new fruitEmploy { employee = OrchardPeople.Helper, moneyText = price });
 
         var board = s.Create("hireBoard", null, OrchardLayout.HireSpot + new Vector3(2.4f, 0, 0.4f));
         board.Shape(Shape.Box, Palette.WoodDark, new Vector3(0.14f, 2.2f, 0.14f), new Vector3(0, 1.1f, 0));
-        board.Shape(Shape.Box, OrchardLook.Board, new Vector3(0.14f, 1.0f, 1.7f), new Vector3(0, 2.0f, 0));
+        board.Shape(Shape.Box, OrchardLook.Board, new Vector3(1.7f, 1.0f, 0.14f), new Vector3(0, 2.0f, 0));
         board.Solid(new Vector3(0.3f, 2.2f, 0.3f), new Vector3(0, 1.1f, 0));
         var hiredObj = s.Create("hiredText", spot, new Vector3(0, 0.15f, -0.75f));
         var hired = hiredObj.Add(new Text3D { Text = "", Size = 0.4f });

@@ -28,6 +28,6 @@ public static class OrchardScene
         OrchardLand.HireSpot(s);
 
         // Wide enough to show the sale and hiring zones whole from the start.
-        Props.FollowingCamera(s, farmer.GameObject, new Vector3(0, 14, -9.5f), new Vector3(0, 0, 2.5f), fov: 64);
+        Props.FollowingCamera(s, farmer.GameObject, new Vector3(0, 14, -9.5f), new Vector3(0, 0, 2.5f), fov: 64).sideways = 0.6f;
     }
 }

@@ -26,7 +26,7 @@ public static class TractorScene
         TractorHud.Build(canvas, tractor);
 
         // Wide enough to show the sale and shop zones by the south fence from the start.
-        Props.FollowingCamera(s, tractor.GameObject, new Vector3(0, 16, -10), new Vector3(0, 0, 2f), fov: 70, ease: 6);
+        Props.FollowingCamera(s, tractor.GameObject, new Vector3(0, 16, -10), new Vector3(0, 0, 2f), fov: 70, ease: 6).sideways = 0.6f;
     }
 
     /// <summary>The fence ring, and inside each side a band that sends the tractor back.</summary>

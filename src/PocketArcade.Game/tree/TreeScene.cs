@@ -27,7 +27,7 @@ public static class TreeScene
         Zones(s, cutter);
         TreeHud.Build(canvas, cutter);
 
-        Props.FollowingCamera(s, cutter.GameObject, new Vector3(0, 16, -11), new Vector3(0, 0, 2.5f), ease: 6);
+        Props.FollowingCamera(s, cutter.GameObject, new Vector3(0, 16, -11), new Vector3(0, 0, 2.5f), ease: 6).sideways = 0.6f;
     }
 
     /// <summary>The fence ring, and inside each side a band that sends the cutter back.</summary>
