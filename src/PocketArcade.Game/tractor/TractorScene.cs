@@ -48,6 +48,6 @@ public static class TractorScene
         var gate = Idle.StageGate.Build(s, at, width: 3.6f, height: 3f, () => tractor.totalHarvested > tractor.harvestNeed);
         var board = gate.Part("harvestBoard", Shape.Box, Palette.Dark, new Vector3(0, 3.4f, 0.6f), new Vector3(5.2f, 0.9f, 0.15f));
         var text = s.Create("stageText", board, new Vector3(0, 0, -0.2f));
-        tractor.stageText = text.Add(new Text3D { Text = "", Size = 0.5f, Color = Palette.Gold.Color });
+        tractor.stageText = text.Add(new Text3D { Text = "", Size = 0.4f, Color = Palette.Gold.Color });
     }
 }
