@@ -64,10 +64,10 @@ sealed class Smoothing : IDisposable
     /// <summary>The graphics driver's name for its renderer, where it can be asked.</summary>
     public string? Renderer { get; }
 
-    /// <summary>Everything drawn until End goes into the frame's texture, when this frame is smoothed.</summary>
-    public void Begin(int w, int h)
+    /// <summary>Everything drawn until End goes into the frame's texture, when this frame is smoothed (not when skipped).</summary>
+    public void Begin(int w, int h, bool skip = false)
     {
-        active = !software || w * h <= SoftwareLimit;
+        active = !skip && (!software || w * h <= SoftwareLimit);
         if (!active) return;
         if (w != width || h != height || target.Id == 0)
         {

@@ -58,25 +58,20 @@ sealed unsafe class Text : IDisposable
     /// <summary>Uploads the prepared atlas: needs the window's graphics context.</summary>
     public Text(Glyphs g)
     {
-        font = FontOf(g.Atlas, g, Padding);
-        rimAtlas = g.Rim;
-    }
-
-    static Font FontOf(Image atlas, Glyphs g, int padding)
-    {
-        var texture = Raylib.LoadTextureFromImage(atlas);
-        Raylib.UnloadImage(atlas);
+        var texture = Raylib.LoadTextureFromImage(g.Atlas);
+        Raylib.UnloadImage(g.Atlas);
         if (texture.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        return new Font
+        font = new Font
         {
             BaseSize = BaseSize,
             GlyphCount = g.Count,
-            GlyphPadding = padding,
+            GlyphPadding = Padding,
             Texture = texture,
             Recs = g.Recs,
             Glyphs = g.Info,
         };
+        rimAtlas = g.Rim;
     }
 
     /// <summary>The rim's font once its atlas is ready (uploaded on the drawing thread), else none.</summary>

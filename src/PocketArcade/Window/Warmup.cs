@@ -10,26 +10,33 @@ namespace PocketArcade.Window;
 /// </summary>
 static class Warmup
 {
-    public static void Start()
-    {
-        var thread = new Thread(Run) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "warm-up" };
-        thread.Start();
-    }
+    const BindingFlags All = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static void Run()
+    /// <summary>
+    /// The drawing code alone, while the window opens: the first frame needs all of it, and it is
+    /// small enough not to hold the window up.
+    /// </summary>
+    public static void StartDrawing() => Begin(() => Compile(typeof(Warmup).Assembly.GetTypes().Where(t => t.Namespace == typeof(Warmup).Namespace)));
+
+    /// <summary>Everything else, once the window is up: compiling alongside the window's own start slowed it.</summary>
+    public static void Start() => Begin(() =>
+        Compile(new[] { typeof(SceneCatalogue).Assembly, typeof(Platform.Game).Assembly, typeof(Warmup).Assembly }.SelectMany(a => a.GetTypes())));
+
+    static void Begin(ThreadStart run) =>
+        new Thread(run) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "warm-up" }.Start();
+
+    static void Compile(IEnumerable<Type> types)
     {
-        const BindingFlags all = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        foreach (var assembly in new[] { typeof(SceneCatalogue).Assembly, typeof(Platform.Game).Assembly, typeof(Warmup).Assembly })
-            foreach (var type in assembly.GetTypes())
+        foreach (var type in types)
+        {
+            if (type.IsGenericTypeDefinition || type.IsInterface) continue;
+            foreach (var m in type.GetMethods(All).Cast<MethodBase>().Concat(type.GetConstructors(All)))
             {
-                if (type.IsGenericTypeDefinition || type.IsInterface) continue;
-                foreach (var m in type.GetMethods(all).Cast<MethodBase>().Concat(type.GetConstructors(all)))
-                {
-                    if (m.IsAbstract || m.ContainsGenericParameters || m.GetMethodBody() == null) continue;
-                    // Anything the runtime will not compile ahead is simply left to compile when it is first called.
-                    try { RuntimeHelpers.PrepareMethod(m.MethodHandle); }
-                    catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException or BadImageFormatException) { }
-                }
+                if (m.IsAbstract || m.ContainsGenericParameters || m.GetMethodBody() == null) continue;
+                // Anything the runtime will not compile ahead is simply left to compile when it is first called.
+                try { RuntimeHelpers.PrepareMethod(m.MethodHandle); }
+                catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException or BadImageFormatException) { }
             }
+        }
     }
 }

@@ -50,6 +50,7 @@ public static class WindowHost
     {
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         var glyphs = Text.Prepare();
+        Warmup.StartDrawing();
         // Edges are smoothed by a pass of our own (Smoothing): multisampling's resolve on every swap cost a
         // software renderer more than the whole rest of the frame.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -119,7 +120,8 @@ public static class WindowHost
                 bool last = session.Done;
                 watch.Restart();
                 Raylib.BeginDrawing();
-                smoothing.Begin(w, h);
+                // The first frame goes straight to the screen (unless it is the picture to save): making the smoothing pass ready would hold it up.
+                smoothing.Begin(w, h, skip: first && !last);
                 DrawFrame(game, scene, ui, text, menu, space, w, h);
                 smoothing.End();
                 Rlgl.DrawRenderBatchActive();
