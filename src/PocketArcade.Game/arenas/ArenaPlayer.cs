@@ -18,11 +18,11 @@ public static class ArenaPlayer
         return level;
     }
 
-    /// <summary>begin(): the field runs and the begin button goes; the caller sets its began flag.</summary>
-    public static void Begin(Behaviour p, GameObject beginButton)
+    /// <summary>begin(): the field runs, the began flag is set and the begin button goes.</summary>
+    public static void Begin(Behaviour p, ref bool began, GameObject beginButton)
     {
         p.Time.TimeScale = 1;
-        LevelFlow.Begin(beginButton);
+        LevelFlow.Begin(ref began, beginButton);
     }
 
     /// <summary>A spawn point hands over what lies on it: it gives nothing more until it has made more.</summary>

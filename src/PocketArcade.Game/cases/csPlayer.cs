@@ -46,11 +46,7 @@ public sealed class csPlayer : Behaviour
         rb = GameObject.Get<Body>();
     }
 
-    public void begin()
-    {
-        began = true;
-        LevelFlow.Begin(beginButton);
-    }
+    public void begin() => LevelFlow.Begin(ref began, beginButton);
 
     public void next() => LevelFlow.Next(this, level);
 

@@ -29,6 +29,13 @@ public static class LevelFlow
     /// <summary>The begin step: the caller sets its began flag; the begin button goes away.</summary>
     public static void Begin(GameObject beginButton) => beginButton.SetActive(false);
 
+    /// <summary>The begin step of a game that keeps a began flag: the flag set, the begin button gone.</summary>
+    public static void Begin(ref bool began, GameObject beginButton)
+    {
+        began = true;
+        Begin(beginButton);
+    }
+
     /// <summary>Freezes the level: no more physics steps or delayed calls, frames and taps go on.</summary>
     public static void Pause(Behaviour b) => b.Time.TimeScale = 0;
 

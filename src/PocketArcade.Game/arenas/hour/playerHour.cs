@@ -48,8 +48,7 @@ public sealed class playerHour : Behaviour
     {
         // A level that has ended stays frozen.
         if (done) return;
-        began = true;
-        ArenaPlayer.Begin(this, beginButton);
+        ArenaPlayer.Begin(this, ref began, beginButton);
         countCanvas.SetActive(true);
     }
 

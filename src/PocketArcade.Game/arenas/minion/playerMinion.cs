@@ -42,11 +42,7 @@ public sealed class playerMinion : Behaviour
         animator.Controller = animIdle;
     }
 
-    public void begin()
-    {
-        began = true;
-        ArenaPlayer.Begin(this, beginButton);
-    }
+    public void begin() => ArenaPlayer.Begin(this, ref began, beginButton);
 
     public void next() => LevelFlow.Next(this, level);
 

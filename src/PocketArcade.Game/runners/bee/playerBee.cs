@@ -38,11 +38,7 @@ public sealed class playerBee : Behaviour
         beeCount = 1;
     }
 
-    public void begin()
-    {
-        began = true;
-        LevelFlow.Begin(beginButton);
-    }
+    public void begin() => LevelFlow.Begin(ref began, beginButton);
 
     public void restart() => LevelFlow.Restart(this);
 

@@ -46,8 +46,7 @@ public sealed class playerBridge : Behaviour
 
     public void begin()
     {
-        began = true;
-        LevelFlow.Begin(beginButton);
+        LevelFlow.Begin(ref began, beginButton);
         animator.Controller = animWalk;
     }
 

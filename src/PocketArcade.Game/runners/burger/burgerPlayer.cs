@@ -40,11 +40,7 @@ public sealed class burgerPlayer : Behaviour
 
     protected override void OnStart() => level = LevelFlow.Start(this);
 
-    public void begin()
-    {
-        began = true;
-        LevelFlow.Begin(beginButton);
-    }
+    public void begin() => LevelFlow.Begin(ref began, beginButton);
 
     public void next() => LevelFlow.Next(this, level);
 

@@ -52,11 +52,7 @@ public sealed class playerCake : Behaviour
         checkCake();
     }
 
-    public void begin()
-    {
-        began = true;
-        LevelFlow.Begin(beginButton);
-    }
+    public void begin() => LevelFlow.Begin(ref began, beginButton);
 
     public void next() => LevelFlow.Next(this, level);
 

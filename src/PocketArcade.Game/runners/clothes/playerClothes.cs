@@ -41,11 +41,7 @@ public sealed class playerClothes : Behaviour
         clotchesCount = 0;
     }
 
-    public void begin()
-    {
-        began = true;
-        LevelFlow.Begin(beginButton);
-    }
+    public void begin() => LevelFlow.Begin(ref began, beginButton);
 
     /// <summary>Stores the new level first, then loads the next scene for the level read on start.</summary>
     public void next()

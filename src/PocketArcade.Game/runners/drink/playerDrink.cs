@@ -45,11 +45,7 @@ public sealed class playerDrink : Behaviour
         Analytics.GameStarted(null);
     }
 
-    public void begin()
-    {
-        began = true;
-        LevelFlow.Begin(beginButton);
-    }
+    public void begin() => LevelFlow.Begin(ref began, beginButton);
 
     public void restart() => LevelFlow.Restart(this);
 

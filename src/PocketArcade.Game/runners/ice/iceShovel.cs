@@ -49,11 +49,7 @@ public sealed class iceShovel : Behaviour
         countText.Text = "";
     }
 
-    public void begin()
-    {
-        began = true;
-        LevelFlow.Begin(beginButton);
-    }
+    public void begin() => LevelFlow.Begin(ref began, beginButton);
 
     public void next() => LevelFlow.Next(this, level);
 

@@ -39,11 +39,7 @@ public sealed class playerIce : Behaviour
         level = LevelFlow.Start(this);
     }
 
-    public void begin()
-    {
-        began = true;
-        LevelFlow.Begin(beginButton);
-    }
+    public void begin() => LevelFlow.Begin(ref began, beginButton);
 
     public void next() => LevelFlow.Next(this, level);
 

@@ -36,11 +36,7 @@ public sealed class playerMouse : Behaviour
         mouseCount = 1;
     }
 
-    public void begin()
-    {
-        began = true;
-        LevelFlow.Begin(beginButton);
-    }
+    public void begin() => LevelFlow.Begin(ref began, beginButton);
 
     public void restart() => LevelFlow.Restart(this);
 

@@ -44,11 +44,7 @@ public sealed class playerPizza : Behaviour
         level = LevelFlow.Start(this);
     }
 
-    public void begin()
-    {
-        began = true;
-        LevelFlow.Begin(beginButton);
-    }
+    public void begin() => LevelFlow.Begin(ref began, beginButton);
 
     public void next() => LevelFlow.Next(this, level);
 

@@ -50,8 +50,7 @@ public sealed class playerPreg : Behaviour
 
     public void begin()
     {
-        began = true;
-        LevelFlow.Begin(beginButton);
+        LevelFlow.Begin(ref began, beginButton);
         Get<Animator>()!.Controller = animWalk;
         pregCanvas.SetActive(true);
     }

@@ -48,11 +48,7 @@ public sealed class playerSushi : Behaviour
         level = LevelFlow.Start(this);
     }
 
-    public void begin()
-    {
-        began = true;
-        LevelFlow.Begin(beginButton);
-    }
+    public void begin() => LevelFlow.Begin(ref began, beginButton);
 
     public void next() => LevelFlow.Next(this, level);
 

@@ -50,8 +50,7 @@ public sealed class playerVote : Behaviour
 
     public void begin()
     {
-        began = true;
-        LevelFlow.Begin(beginButton);
+        LevelFlow.Begin(ref began, beginButton);
         InvokeRepeating(nameof(checkCrown), 3, 1);
         opponent.Get<voteOpponent>()!.begin();
     }

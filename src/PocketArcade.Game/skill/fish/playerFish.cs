@@ -50,11 +50,7 @@ public sealed class playerFish : Behaviour
         best = Settings.GetInt(BestKey);
     }
 
-    public void begin()
-    {
-        began = true;
-        LevelFlow.Begin(beginButton);
-    }
+    public void begin() => LevelFlow.Begin(ref began, beginButton);
 
     public void next() => LevelFlow.Next(this, level);
 
