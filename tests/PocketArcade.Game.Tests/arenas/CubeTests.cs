@@ -143,8 +143,7 @@ public class CubeTests
         Assert.True(sim.Shown("failButton"));
         Assert.False(sim.Shown("winButton"));
         Assert.Equal(0f, sim.Game.Clock.TimeScale);
-        Assert.Equal((false, 0f), sim.Finished());
-        Assert.False(sim.Settings.HasKey("level"));
+        sim.LostUnstored();
 
         sim.Tap("reset").Frames(2);
         Assert.Equal(scene, sim.Scene.Name);

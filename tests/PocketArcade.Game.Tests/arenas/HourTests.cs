@@ -99,11 +99,9 @@ public class HourTests
         Assert.False(sim.Shown("winButton"));
         Assert.True(p.red && p.orange);
         Assert.Equal(0f, sim.Game.Clock.TimeScale);
-        Assert.Equal((false, 0f), sim.Finished());
-        Assert.False(sim.Settings.HasKey("level"));
+        sim.LostUnstored();
 
-        sim.Tap("restart").Frames(2);
-        Assert.Equal(scene, sim.Scene.Name);
+        sim.RestartLoads(scene);
         Assert.Equal("25", sim.Text("YouCount"));
         Assert.True(sim.CanTap("begin"));
     }

@@ -80,11 +80,9 @@ public class MinionTests
         Assert.True(sim.Shown("failButton"));
         Assert.False(sim.Shown("winButton"));
         Assert.Equal(0f, sim.Game.Clock.TimeScale);
-        Assert.Equal((false, 0f), sim.Finished());
-        Assert.False(sim.Settings.HasKey("level"));
+        sim.LostUnstored();
 
-        sim.Tap("restart").Frames(2);
-        Assert.Equal(scene, sim.Scene.Name);
+        sim.RestartLoads(scene);
         Assert.Equal(0f, sim.Game.Clock.TimeScale);
         Assert.True(sim.CanTap("begin"));
         Assert.Equal(["1", "1"], sim.Events.Where(e => e.Kind == "started").Select(e => e.Level));

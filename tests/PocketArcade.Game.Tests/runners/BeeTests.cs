@@ -77,11 +77,9 @@ public class BeeTests
         Assert.Equal(0f, sim.Game.Clock.TimeScale);
 
         sim.Run(1);
-        Assert.Equal((false, 0f), sim.Finished());
-        Assert.False(sim.Settings.HasKey("level"));
+        sim.LostUnstored();
 
-        sim.Tap("restart").Frames(2);
-        Assert.Equal(scene, sim.Scene.Name);
+        sim.RestartLoads(scene);
         Assert.Equal("Level 1", sim.Text("levelText"));
         Assert.Equal(1f, sim.Game.Clock.TimeScale);
         Assert.Equal(1, Bee(sim).beeCount);

@@ -71,11 +71,9 @@ public class BridgeTests
         Assert.Equal(0f, sim.Game.Clock.TimeScale);
         Assert.DoesNotContain(Tiles(sim), t => t.Enabled);
         sim.Run(1);
-        Assert.Equal((false, 0f), sim.Finished());
-        Assert.False(sim.Settings.HasKey("level"));
+        sim.LostUnstored();
 
-        sim.Tap("restart").Frames(2);
-        Assert.Equal(scene, sim.Scene.Name);
+        sim.RestartLoads(scene);
         Assert.True(sim.CanTap("begin"));
     }
 

@@ -107,11 +107,9 @@ public class GiantTests
         // However many thugs still touch it, the loss is played once.
         Assert.Equal((1, 1), (Spawned(sim, "bubNo"), Spawned(sim, "greenPar")));
         Assert.Equal(size, giant.size);
-        Assert.Equal((false, 0f), sim.Finished());
-        Assert.False(sim.Settings.HasKey("level"));
+        sim.LostUnstored();
 
-        sim.Tap("restart").Frames(2);
-        Assert.Equal(scene, sim.Scene.Name);
+        sim.RestartLoads(scene);
         Assert.Equal(4, Giant(sim).size);
         Assert.True(sim.CanTap("begin"));
     }

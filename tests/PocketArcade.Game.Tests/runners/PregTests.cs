@@ -75,11 +75,9 @@ public class PregTests
         Assert.Equal(0f, sim.Game.Clock.TimeScale);
 
         sim.Run(1);
-        Assert.Equal((false, 0f), sim.Finished());
-        Assert.False(sim.Settings.HasKey("level"));
+        sim.LostUnstored();
 
-        sim.Tap("restart").Frames(2);
-        Assert.Equal(scene, sim.Scene.Name);
+        sim.RestartLoads(scene);
         Assert.Equal(45f, Health(sim));
         Assert.Equal(1f, sim.Game.Clock.TimeScale);
         Assert.True(sim.CanTap("begin"));

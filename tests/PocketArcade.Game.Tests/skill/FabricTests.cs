@@ -108,8 +108,7 @@ public class FabricTests
         Assert.DoesNotContain(sim.Events, e => e.Kind == "finished");
         Assert.Equal(3, sim.Settings.GetInt("level"));
 
-        sim.Tap("restart").Frames(2);
-        Assert.Equal("fabric0", sim.Scene.Name);
+        sim.RestartLoads("fabric0");
         Assert.Equal(1f, sim.Game.Clock.TimeScale);
         Assert.Equal(0, Cutter(sim).goodCount);
         Assert.Equal("Level 3", sim.Text("levelText"));

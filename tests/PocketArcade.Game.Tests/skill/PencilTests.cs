@@ -90,8 +90,7 @@ public class PencilTests
         Assert.Equal((false, (float)pencil.size), (finished.Success!.Value, finished.Score!.Value));
         Assert.False(sim.Settings.HasKey("level"));
 
-        sim.Tap("restart").Frames(2);
-        Assert.Equal(scene, sim.Scene.Name);
+        sim.RestartLoads(scene);
         Assert.Equal(10, Pencil(sim).size);
         Assert.True(sim.Shown("part1"));
     }

@@ -124,11 +124,9 @@ public class TauTests
         // More monsters reaching the gun change nothing.
         sim.Run(2);
         Gun(sim).fail();
-        Assert.Equal((false, 0f), sim.Finished());
-        Assert.False(sim.Settings.HasKey("level"));
+        sim.LostUnstored();
 
-        sim.Tap("restart").Frames(2);
-        Assert.Equal(scene, sim.Scene.Name);
+        sim.RestartLoads(scene);
         Assert.Equal(1f, sim.Game.Clock.TimeScale);
         Assert.False(sim.Shown("failButton"));
     }
