@@ -1,4 +1,5 @@
 using PocketArcade.Frame;
+using PocketArcade.Kit;
 using PocketArcade.Platform;
 
 namespace PocketArcade.Arenas;
@@ -32,11 +33,18 @@ public static class ArenaPlayer
         spawn.canGive = false;
         spawn.trigger();
         count++;
+        Sfx.Gain(point.Scene.Game);
     }
 
     /// <summary>A spike: the level ends lost on the spot, frozen and never reported.</summary>
     public static void Trip(Behaviour p, ref bool done, GameObject loseButton)
     {
+        // Never reported, so no fail rings for it on its own: the spike rings the blow and the groan.
+        if (!done)
+        {
+            p.Sounds.Play(Sfx.Hit);
+            p.Sounds.Play(Sfx.Fail);
+        }
         done = true;
         LevelFlow.Fail(p, loseButton, report: false);
     }

@@ -45,7 +45,8 @@ public sealed class ResultCard : Behaviour
         int level = Settings.GetInt("level", 1);
         title.Text = won ? "Level complete!" : "Level failed";
         title.Color = won ? Palette.Accent : Palette.Warn;
-        string scoreText = score != 0 ? "Score " + Fmt.Float(score) : "";
+        // A level may report what it fell short by as a negative score: no score to show a player.
+        string scoreText = score > 0 ? "Score " + Fmt.Float(score) : "";
         string nextText = won ? "Level " + Fmt.Int(level) + " next" : "Have another go";
         detail.Text = scoreText.Length > 0 ? scoreText + "   ·   " + nextText : nextText;
     }

@@ -161,6 +161,7 @@ public static class SoccerScene
         race.finalScoreText = Ui.Label(canvas, "finalScoreText", "", 40, 450, Ui.W - 80, 80, 44);
         foreach (var l in new[] { race.multiplierText, race.finalScoreText }) l.GameObject.Get<UiRect>()!.Order = 6;
         race.winButton = Ui.WideButton(canvas, "winButton", "Next", 800, player, "next", Palette.Ok).Hidden();
+        Ui.ResultCard(canvas, race.winButton, null, stick);
         race.winPar = RunnerStage.WinParticles(s, race.GameObject, 2.2f, 1.5f);
         var carried = Ui.Label(canvas, "ballsText", "", 20, 140, 200, 50, 28, panel: true);
         race.GameObject.Add(new soccerRaceView { race = race, carried = carried, resultPlate = plate });

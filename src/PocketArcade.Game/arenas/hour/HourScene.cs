@@ -144,7 +144,8 @@ public static class HourScene
         cell.Add(new UiRect(slot * w + 8, 8, w - 16, 54) { Order = 6 });
         cell.Add(new Image { Sprite = new Sprite(who + "Cell", m.Color) });
         var label = cell.Add(new Label { Text = "25", Size = 34 });
-        Ui.Label(counts, who + "Title", who, slot * w, 64, w, 28, 20);
+        // Over the plate, like the cells.
+        Ui.Label(counts, who + "Title", who, slot * w, 64, w, 28, 20).GameObject.Get<UiRect>()!.Order = 6;
         return slot == 0
             ? o.Add(new hourHourPlayer { timeText = text, canvasText = label })
             : o.Add(new hourHour { timeText = text, canvasText = label });

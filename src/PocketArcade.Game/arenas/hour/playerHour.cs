@@ -82,6 +82,7 @@ public sealed class playerHour : Behaviour
         if (touched.CompareTag("green")) touched.SetActive(false);
         if (touched.CompareTag("ourZonePoint"))
         {
+            if (sandCount > 0) Sounds.Play(Kit.Sfx.Coin);
             glass.count += sandCount;
             sandCount = 0;
             checkSand();

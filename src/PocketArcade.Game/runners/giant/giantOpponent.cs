@@ -36,6 +36,7 @@ public sealed class giantOpponent : Behaviour
     {
         if (hp > 0) return;
         Spawn(destroyPar, Position + Vector3.UnitY, Quaternion.Identity);
+        Sounds.Play(Kit.Sfx.Hit);
         GameObject.SetActive(false);
     }
 }

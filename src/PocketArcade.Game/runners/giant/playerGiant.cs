@@ -88,6 +88,7 @@ public sealed class playerGiant : Behaviour
     void loseStep()
     {
         Spawn(greenPar, Position + Vector3.UnitY, Quaternion.Identity);
+        Kit.Sfx.Loss(Game);
         size--;
         checkSize();
         hp = 100;
@@ -117,11 +118,13 @@ public sealed class playerGiant : Behaviour
         if (tag == "good")
         {
             size += 5;
+            Sounds.Play(Kit.Sfx.GateGood);
             checkSize();
         }
         if (tag == "bad")
         {
             size -= 5;
+            Sounds.Play(Kit.Sfx.GateBad);
             checkSize();
         }
         if (tag == "case")
@@ -158,7 +161,8 @@ public sealed class playerGiant : Behaviour
     {
         done = true;
         LevelFlow.Pause(this);
-        Spawn(bubNo, bubbleSpot(), Quaternion.Identity, GameObject);
+        // Full size and over the thugs' heads: the shrunken giant under them would hide it.
+        Spawn(bubNo, Position + new Vector3(0.75f, 2.9f, 0), Quaternion.Identity);
         bodyPart.SetActive(false);
         bodyPart2.SetActive(false);
         Spawn(greenPar, Position + Vector3.UnitY, Quaternion.Identity);

@@ -26,11 +26,13 @@ public static class FabricScreens
         var win = Ui.Canvas(s, "winCanvas").Hidden();
         player.winCanvas = win;
         Ui.Title(win, "winTitle", "Nicely cut!", 330, 44, panel: true);
-        Ui.WideButton(win, "nextButton", "Next", 800, player, "next", Palette.Ok);
+        var next = Ui.WideButton(win, "nextButton", "Next", 800, player, "next", Palette.Ok);
 
         var fail = Ui.Canvas(s, "failCanvas").Hidden();
         player.failCanvas = fail;
         Ui.Title(fail, "failTitle", "The cloth is spoilt", 330, 44, panel: true);
-        Ui.WideButton(fail, "retryButton", "Retry", 800, player, "restart", Palette.Warn);
+        var retry = Ui.WideButton(fail, "retryButton", "Retry", 800, player, "restart", Palette.Warn);
+        // On the level label's canvas, which stays up over both result canvases.
+        Ui.ResultCard(top, next, retry, null);
     }
 }

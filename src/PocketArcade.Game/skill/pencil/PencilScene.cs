@@ -75,7 +75,6 @@ public static class PencilScene
         var hud = RunnerStage.Hud(s, player, withFail: true).Wire(player);
         var gauge = Ui.Label(hud.Canvas, "lengthText", "", (Ui.W - 240) / 2, 96, 240, 44, 26, panel: true);
         hud.Canvas.Add(new PencilGauge { pencil = player, label = gauge });
-        Ui.ResultCard(hud.Canvas, hud.WinButton, hud.FailButton, hud.Joystick);
         player.winPar = RunnerStage.WinParticles(s, carrier, 1.6f, 1.5f);
 
         var course = new LaneMap { FirstRow = FirstRow, RowSpacing = level.RowSpacing, Span = Span }
