@@ -26,7 +26,9 @@ sealed unsafe class Meshes : IDisposable
     public const float TinyFrom = 8, LowFrom = 20, MiddleFrom = 40, HighFrom = 110;
 
     readonly Mesh box, plane, torus, disc;
-    readonly Mesh[] spheres = new Mesh[Levels.Length], cylinders = new Mesh[Levels.Length], cones = new Mesh[Levels.Length];
+    // Spheres by the level of their slices and, apart, of their stacks: a flat one (a petal) needs few from pole to pole.
+    readonly Mesh[,] spheres = new Mesh[Levels.Length, Levels.Length];
+    readonly Mesh[] cylinders = new Mesh[Levels.Length], cones = new Mesh[Levels.Length];
     readonly Dictionary<int, Mesh> capsules = new();
 
     public Meshes()
@@ -38,7 +40,7 @@ sealed unsafe class Meshes : IDisposable
         for (int i = 0; i < Levels.Length; i++)
         {
             var d = Levels[i];
-            spheres[i] = Sphere(d.SphereSlices, d.SphereStacks);
+            for (int j = 0; j <= i; j++) spheres[i, j] = Sphere(d.SphereSlices, Levels[j].SphereStacks);
             cylinders[i] = Cylinder(d.RoundSlices);
             cones[i] = Cone(d.RoundSlices);
         }
@@ -49,12 +51,12 @@ sealed unsafe class Meshes : IDisposable
     /// <summary>The detail level for a shape that spans this many pixels across on the screen.</summary>
     public static int LevelFor(float pixels) => pixels >= HighFrom ? High : pixels >= MiddleFrom ? Middle : pixels >= LowFrom ? Low : pixels >= TinyFrom ? Tiny : Speck;
 
-    /// <summary>The mesh for a shape of a size, and the matrix that takes it to that size in local space.</summary>
-    public (Mesh Mesh, Matrix4x4 Local) For(P.Shape shape, Vector3 size, int level)
+    /// <summary>The mesh for a shape of a size (its level of detail across, and from top to bottom), and the matrix that takes it to that size in local space.</summary>
+    public (Mesh Mesh, Matrix4x4 Local) For(P.Shape shape, Vector3 size, int level, int tallLevel)
     {
         switch (shape)
         {
-            case P.Shape.Sphere: return (spheres[level], Matrix4x4.CreateScale(size));
+            case P.Shape.Sphere: return (spheres[level, Math.Min(level, tallLevel)], Matrix4x4.CreateScale(size));
             // The cylinder and cone stand on y = 0, as a shadow disc expects; centre them.
             case P.Shape.Cylinder: return (cylinders[level], Lift * Matrix4x4.CreateScale(size));
             case P.Shape.Cone: return (cones[level], Lift * Matrix4x4.CreateScale(size));
@@ -64,7 +66,7 @@ sealed unsafe class Meshes : IDisposable
                 {
                     float width = MathF.Max(MathF.Max(size.X, size.Z), 1e-4f);
                     float ratio = size.Y / width;
-                    if (ratio <= 1.05f) return (spheres[level], Matrix4x4.CreateScale(size));
+                    if (ratio <= 1.05f) return (spheres[level, Math.Min(level, tallLevel)], Matrix4x4.CreateScale(size));
                     int key = (int)MathF.Round(MathF.Min(ratio, 12) * 10);
                     int cacheKey = key * Levels.Length + level;
                     if (!capsules.TryGetValue(cacheKey, out var m))
@@ -211,7 +213,7 @@ sealed unsafe class Meshes : IDisposable
 
     public void Dispose()
     {
-        foreach (var m in new[] { box, plane, torus, disc }.Concat(spheres).Concat(cylinders).Concat(cones).Concat(capsules.Values))
+        foreach (var m in new[] { box, plane, torus, disc }.Concat(spheres.Cast<Mesh>().Where(m => m.VaoId != 0)).Concat(cylinders).Concat(cones).Concat(capsules.Values))
             Raylib.UnloadMesh(m);
     }
 }

@@ -90,7 +90,8 @@ sealed unsafe class SceneDrawer : IDisposable
             if (r.Shadow) Shadow(r, o);
             var objectMatrix = Matrix4x4.CreateScale(o.LossyScale) * Matrix4x4.CreateFromQuaternion(o.Rotation) * Matrix4x4.CreateTranslation(o.Position);
             var placed = Matrix4x4.CreateFromQuaternion(r.Tilt) * Matrix4x4.CreateTranslation(r.Offset) * objectMatrix * Mirror;
-            var (mesh, local) = meshes.For(r.Shape, r.Size, Meshes.LevelFor(PixelsAcross(r, placed)));
+            var (across, tall) = PixelsAcross(r, placed);
+            var (mesh, local) = meshes.For(r.Shape, r.Size, Meshes.LevelFor(across), Meshes.LevelFor(tall));
             var world = local * placed;
             if (!frustum.Shows(world)) continue;
             var color = ToColor(m.Color);
@@ -139,18 +140,20 @@ sealed unsafe class SceneDrawer : IDisposable
         Raylib.EndMode3D();
     }
 
-    /// <summary>How wide a round shape shows on the screen, in pixels, for its level of detail.</summary>
-    float PixelsAcross(P.Renderer r, in Matrix4x4 placed)
+    /// <summary>How wide and how tall a round shape shows on the screen, in pixels, for its level of detail.</summary>
+    (float Across, float Tall) PixelsAcross(P.Renderer r, in Matrix4x4 placed)
     {
-        if (r.Shape is P.Shape.Box or P.Shape.Plane or P.Shape.Torus) return 0;
+        if (r.Shape is P.Shape.Box or P.Shape.Plane or P.Shape.Torus) return (0, 0);
         var size = r.Size;
-        // Facets run round the local y axis: the width across it is what shows them, and for a sphere the height too.
+        // Facets run round the local y axis: the width across it is what shows them; the stacks of a sphere show in its height.
         float across = MathF.Max(MathF.Abs(size.X) * new Vector3(placed.M11, placed.M12, placed.M13).Length(),
             MathF.Abs(size.Z) * new Vector3(placed.M31, placed.M32, placed.M33).Length());
-        if (r.Shape == P.Shape.Sphere) across = MathF.Max(across, MathF.Abs(size.Y) * new Vector3(placed.M21, placed.M22, placed.M23).Length());
-        if (Camera.Projection == CameraProjection.Orthographic) return across * pixelsPerUnit;
-        float depth = MathF.Max(Vector3.Dot(placed.Translation - Camera.Position, forward), 0.1f);
-        return across * pixelsPerUnit / depth;
+        float tall = MathF.Abs(size.Y) * new Vector3(placed.M21, placed.M22, placed.M23).Length();
+        if (r.Shape == P.Shape.Sphere) across = MathF.Max(across, tall);
+        float perUnit = pixelsPerUnit;
+        if (Camera.Projection != CameraProjection.Orthographic)
+            perUnit /= MathF.Max(Vector3.Dot(placed.Translation - Camera.Position, forward), 0.1f);
+        return (across * perUnit, tall * perUnit);
     }
 
     /// <summary>Drops the kept corners of renderers not drawn for a few seconds (destroyed, hidden, out of view).</summary>
