@@ -13,11 +13,14 @@ public class MonkeyTests
 
     [Theory]
     [MemberData(nameof(SceneCheckTests.BuiltScenes), MemberType = typeof(SceneCheckTests))]
-    public void ACarelessPlayerBreaksNothing(string name)
+    public void ACarelessPlayerBreaksNothing(string name) => Play(name, name.Sum(c => c));
+
+    /// <summary>The same careless play for the same seed, so a failure can be played again.</summary>
+    static void Play(string name, int seed)
     {
-        var sim = new Sim(name, seed: name.Length);
+        var sim = new Sim(name, seed: seed);
         var input = sim.Game.Input;
-        var random = new Random(name.GetHashCode(StringComparison.Ordinal) & 0xffff);
+        var random = new Random(seed);
         bool down = false;
         for (int frame = 0; frame < 40 * 60; frame++)
         {

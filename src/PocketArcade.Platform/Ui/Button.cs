@@ -11,6 +11,9 @@ public sealed record Binding(Behaviour Target, string Method)
 
     public void Invoke()
     {
+        // A press can come before the scene's first frame (a tap in the frame it loads, a script
+        // at time 0): whatever the scene has not started yet starts first, as it would for a frame.
+        Target.Scene.StartPending();
         var m = Resolve();
         if (m == null)
         {

@@ -26,6 +26,24 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void APressBeforeTheFirstFrameFindsTheSceneStarted()
+    {
+        var journal = new List<string>();
+        var f = new Fixture().With("a", s =>
+        {
+            var p = s.Create("probe").Add<Probe>();
+            p.journal = journal;
+            var b = s.Create("button");
+            b.Add(new UiRect(0, 0, 100, 100));
+            b.Add(new Button { Click = new Binding(p, "ping") });
+        }).Start("a");
+        // A tap in the frame a scene loads in, or a script's line at time 0.
+        Assert.True(f.Game.Input.Tap("ping"));
+        f.Frames(1);
+        Assert.Equal(["p.load", "p.start", "p.ping", "p.frame"], journal);
+    }
+
+    [Fact]
     public void AHiddenObjectLoadsWhenFirstShownAndGetsNoCallsWhileHidden()
     {
         var journal = new List<string>();
