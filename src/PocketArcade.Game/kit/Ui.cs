@@ -70,16 +70,17 @@ public static class Ui
 
     /// <summary>
     /// The result card just above the win and fail buttons (at y 800): it shows with either of them.
-    /// Its parts sit straight on the canvas, so each is placed on the screen as written here.
+    /// Its parts sit straight on the canvas, so each is placed on the screen as written here; a
+    /// game whose buttons stand elsewhere gives the card's top.
     /// </summary>
-    public static ResultCard ResultCard(GameObject canvas, GameObject? winButton, GameObject? failButton, Joystick? joystick)
+    public static ResultCard ResultCard(GameObject canvas, GameObject? winButton, GameObject? failButton, Joystick? joystick, float top = 694)
     {
         var s = canvas.Scene;
         var holder = s.Create("resultCard", canvas);
         // Compact, right above the buttons, so the runner and what it built stay in view.
-        var card = Panel(holder, "resultPanel", 60, 694, W - 120, 96, new Color(20, 24, 40, 185));
-        var title = Label(holder, "resultTitle", "", 60, 698, W - 120, 54, 40);
-        var detail = Label(holder, "resultDetail", "", 60, 748, W - 120, 36, 22);
+        var card = Panel(holder, "resultPanel", 60, top, W - 120, 96, new Color(20, 24, 40, 185));
+        var title = Label(holder, "resultTitle", "", 60, top + 4, W - 120, 54, 40);
+        var detail = Label(holder, "resultDetail", "", 60, top + 54, W - 120, 36, 22);
         foreach (var l in new[] { title, detail }) l.GameObject.Get<UiRect>()!.Order = 6;
         holder.SetActive(false);
         var r = canvas.Add(new ResultCard { winButton = winButton, failButton = failButton, joystick = joystick?.GameObject });

@@ -91,6 +91,7 @@ public static class CubeScene
         player.winButton = Ui.WideButton(canvas, "winButton", "Next", 800, player, nameof(playerCube.next), Palette.Ok).Hidden();
         player.failButton = Ui.WideButton(canvas, "failButton", "Retry", 800, player, nameof(playerCube.reset), Palette.Warn).Hidden();
         player.joystick = Ui.Joystick(canvas);
+        Ui.ResultCard(canvas, player.winButton, player.failButton, player.joystick);
         Ui.SteerHint(canvas, player.joystick, "Carry each colour to its zone; dodge the monsters");
         player.winPar = RunnerStage.WinParticles(s, player.GameObject, 2.2f, 0);
 

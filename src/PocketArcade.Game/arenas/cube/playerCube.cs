@@ -79,6 +79,7 @@ public sealed class playerCube : Behaviour
         {
             touched.SetActive(false);
             greenCount++;
+            Kit.Sfx.Gain(Game);
             dropBlueOrange();
             checkCubes();
         }
@@ -86,6 +87,7 @@ public sealed class playerCube : Behaviour
         {
             touched.SetActive(false);
             blueCount++;
+            Kit.Sfx.Gain(Game);
             dropGreenOrange();
             checkCubes();
         }
@@ -93,6 +95,7 @@ public sealed class playerCube : Behaviour
         {
             touched.SetActive(false);
             orangeCount++;
+            Kit.Sfx.Gain(Game);
             dropGreenBlue();
             checkCubes();
         }
@@ -114,12 +117,14 @@ public sealed class playerCube : Behaviour
     {
         zone.need -= count;
         count = 0;
+        Sounds.Play(Kit.Sfx.Coin);
         checkCubes();
     }
 
     void hurt()
     {
         hp--;
+        Kit.Sfx.Loss(Game);
         // The hit that takes the last life says nothing of a life left.
         warningText.Text = hp > 0 ? LastLife : "";
         canHurt = false;

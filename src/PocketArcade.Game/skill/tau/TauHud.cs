@@ -43,6 +43,8 @@ public static class TauHud
         win.SetActive(false);
 
         gun.joystick = Ui.Joystick(canvas);
+        // Above the win plate and the Retry button, where the charge bar stood.
+        Ui.ResultCard(canvas, next, gun.failButton, gun.joystick, top: 194);
         return new Parts(gun.joystick, win);
     }
 }

@@ -81,6 +81,7 @@ public sealed class tauGun : Behaviour
             _ => fire4,
         };
         shot?.SetActive(true);
+        if (shot != null) Sounds.Play(Kit.Sfx.Hit);
         Invoke(nameof(resetPar), 0.35f);
         charge = 0;
     }
