@@ -7,23 +7,27 @@ namespace PocketArcade.Window;
 /// <summary>
 /// One mesh per shape, made once and filling a unit box centred on the origin, so a renderer's
 /// Size is the shape's extent. Capsules keep round ends: one mesh per length-to-width ratio.
-/// Round shapes come in five levels of detail, chosen by how large they show on the screen:
+/// Round shapes come in six levels of detail, chosen by how large they show on the screen:
 /// a field holds hundreds of small plants, and a facet under a few pixels is never seen.
 /// Their meshes are indexed, so each corner is shaded once, not once for each triangle.
 /// </summary>
 sealed unsafe class Meshes : IDisposable
 {
-    /// <summary>Facets for each level of detail: the high one is as fine as a shape close up needs.</summary>
-    static readonly Detail[] Levels = [new(6, 4, 6, 6, 2), new(8, 6, 8, 6, 2), new(10, 7, 10, 10, 4), new(14, 10, 16, 14, 6), new(20, 14, 24, 20, 8)];
+    /// <summary>
+    /// Facets for each level of detail: the high one is as fine as a shape close up needs. A sphere's
+    /// bands from pole to pole are about as wide as its slices round the middle, so its outline is as
+    /// true seen from the side as from above (an even count keeps a ring on the equator).
+    /// </summary>
+    static readonly Detail[] Levels = [new(4, 2, 4, 4, 1), new(6, 4, 6, 6, 2), new(8, 4, 8, 6, 2), new(10, 6, 10, 10, 3), new(14, 8, 16, 14, 4), new(20, 10, 24, 20, 5)];
 
     readonly record struct Detail(int SphereSlices, int SphereStacks, int RoundSlices, int CapsuleSlices, int CapsuleHalfStacks);
-    public const int Speck = 0, Tiny = 1, Low = 2, Middle = 3, High = 4;
+    public const int Dot = 0, Speck = 1, Tiny = 2, Low = 3, Middle = 4, High = 5;
 
     /// <summary>
-    /// Widths on the screen, in pixels, from which the tiny, low, middle and high levels are used: each keeps
-    /// the outline within about a pixel of a true curve.
+    /// Widths on the screen, in pixels, from which the speck, tiny, low, middle and high levels are used:
+    /// each keeps the outline within about a pixel of a true curve.
     /// </summary>
-    public const float TinyFrom = 8, LowFrom = 20, MiddleFrom = 40, HighFrom = 110;
+    public const float SpeckFrom = 6, TinyFrom = 10, LowFrom = 20, MiddleFrom = 40, HighFrom = 110;
 
     readonly Mesh box, plane, torus, disc;
     // Spheres by the level of their slices and, apart, of their stacks: a flat one (a petal) needs few from pole to pole.
@@ -49,7 +53,7 @@ sealed unsafe class Meshes : IDisposable
     static readonly Matrix4x4 Lift = Matrix4x4.CreateTranslation(0, -0.5f, 0);
 
     /// <summary>The detail level for a shape that spans this many pixels across on the screen.</summary>
-    public static int LevelFor(float pixels) => pixels >= HighFrom ? High : pixels >= MiddleFrom ? Middle : pixels >= LowFrom ? Low : pixels >= TinyFrom ? Tiny : Speck;
+    public static int LevelFor(float pixels) => pixels >= HighFrom ? High : pixels >= MiddleFrom ? Middle : pixels >= LowFrom ? Low : pixels >= TinyFrom ? Tiny : pixels >= SpeckFrom ? Speck : Dot;
 
     /// <summary>The mesh for a shape of a size (its level of detail across, and from top to bottom), and the matrix that takes it to that size in local space.</summary>
     public (Mesh Mesh, Matrix4x4 Local) For(P.Shape shape, Vector3 size, int level, int tallLevel)
