@@ -121,7 +121,7 @@ public static class ArenaLook
         pad.Shape(Shape.Cylinder, m, new Vector3(radius * 1.7f, 0.07f, radius * 1.7f), new Vector3(0, 0.035f, 0));
         pad.Trigger(new Vector3(radius * 1.6f, 2, radius * 1.6f), new Vector3(0, 1, 0));
         if (caption.Length > 0)
-            s.Create(name + "Caption", pad, new Vector3(0, 0.2f, -radius - 0.35f)).Add(new Text3D { Text = caption, Size = 0.45f });
+            s.Create(name + "Caption", pad, new Vector3(0, 0.2f, -radius - 0.5f)).Add(new Text3D { Text = caption, Size = 0.7f });
         return pad;
     }
 

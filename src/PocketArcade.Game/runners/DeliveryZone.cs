@@ -30,7 +30,8 @@ public static class DeliveryZone
             end.Shape(Shape.Sphere, posts, new Vector3(0.4f), new Vector3(side * (halfWidth + 0.25f), 2.5f, 0));
         }
         end.Trigger(new Vector3(halfWidth * 2 + 2, 4, 0.6f), new Vector3(0, 2, 0));
-        Sign.Caption(end, word, 1.6f, size: 0.5f);
+        // Over the posts' heads, so the runner that stops under it never hides behind the word.
+        Sign.Caption(end, word, 2.9f, size: 0.5f);
         return end;
     }
 }

@@ -74,6 +74,7 @@ public sealed class playerMinion : Behaviour
         if (touched.CompareTag("bluff")) touched.SetActive(false);
         if (touched.CompareTag("ourZonePoint"))
         {
+            if (eggCount > 0) Sounds.Play(Kit.Sfx.Coin);
             spawner.Get<minionEnemySpawner>()!.count = eggCount;
             eggCount = 0;
             checkEgg();
