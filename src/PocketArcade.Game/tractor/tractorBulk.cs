@@ -48,6 +48,8 @@ public sealed class tractorBulk : Behaviour
         foreach (var c in crops)
             if (c.ActiveSelf) return;
         done = true;
+        // A patch mowed bare is the harvest's unit a player hears; a crop each would be a buzz.
+        Kit.Sfx.Gain(Game);
         Invoke(nameof(spawn), r);
     }
 

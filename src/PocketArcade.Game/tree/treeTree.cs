@@ -46,6 +46,7 @@ public sealed class treeTree : Behaviour
         if (hp <= 0 && !killed)
         {
             killed = true;
+            Kit.Sfx.Gain(Game);
             Invoke(nameof(kill), 1f);
             GameObject.Position = new Vector3(0, 100, 0);
         }
