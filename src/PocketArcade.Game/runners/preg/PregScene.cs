@@ -100,7 +100,8 @@ public static class PregScene
         var cam1 = RunnerStage.Camera(s, mother, new Vector3(0, 5.2f, -5.6f), new Vector3(0, 1.2f, 3f)).GameObject;
         cam1.Name = "cam1";
         player.cam1 = cam1;
-        player.cam2 = FinishView.Camera(s, finishZ);
+        // Far enough back that the finish arch stands whole behind her, under the screen's top bar.
+        player.cam2 = FinishView.Camera(s, finishZ, lookHeight: 1.3f, distance: 6.5f, height: 2.6f);
         return player;
     }
 }

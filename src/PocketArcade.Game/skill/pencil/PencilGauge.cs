@@ -13,6 +13,8 @@ public sealed class PencilGauge : Behaviour
     {
         int size = pencil.size;
         label.Text = "Length " + Fmt.Int(Math.Clamp(size, 0, playerPencil.Longest)) + " / " + Fmt.Int(playerPencil.Longest);
-        label.Color = size <= 3 || size >= playerPencil.Longest - 4 ? Palette.Warn : Palette.Text;
+        // A warning while it runs; a pencil written out at the win is no danger.
+        bool warn = !pencil.winButton.ActiveSelf && (size <= 3 || size >= playerPencil.Longest - 4);
+        label.Color = warn ? Palette.Warn : Palette.Text;
     }
 }
