@@ -1,4 +1,5 @@
-using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using System.Text;
 
 namespace PocketArcade.App;
 
@@ -17,18 +18,29 @@ static class DisplayCheck
             return "there is no display for the window: use --headless, or run under xvfb-run";
         if (string.IsNullOrEmpty(x11) || !IsLocal(x11, out int number)) return null;
         // A local X display is a socket named after its number; a remote one we leave to the library.
-        var socket = $"/tmp/.X11-unix/X{number}";
-        try
-        {
-            using var s = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-            s.Connect(new UnixDomainSocketEndPoint(socket));
-            return null;
-        }
-        catch (SocketException)
-        {
-            return $"cannot reach the display {x11}: use --headless, or run under xvfb-run";
-        }
+        return Reaches($"/tmp/.X11-unix/X{number}") ? null : $"cannot reach the display {x11}: use --headless, or run under xvfb-run";
     }
+
+    /// <summary>
+    /// Whether a local socket takes a connection. Asked of the C library directly: the runtime's
+    /// sockets take longer to load than the check itself, and it stands before the window opens.
+    /// </summary>
+    static bool Reaches(string path)
+    {
+        const int Unix = 1, Stream = 1;
+        // struct sockaddr_un: the family, then the path with its terminating zero, within 108 bytes.
+        var address = new byte[110];
+        BitConverter.TryWriteBytes(address.AsSpan(0, 2), (ushort)Unix);
+        int length = Encoding.UTF8.GetBytes(path, address.AsSpan(2, 107));
+        int fd = socket(Unix, Stream, 0);
+        if (fd < 0) return false;
+        try { return connect(fd, address, 2 + length + 1) == 0; }
+        finally { close(fd); }
+    }
+
+    [DllImport("libc")] static extern int socket(int domain, int type, int protocol);
+    [DllImport("libc")] static extern int connect(int fd, byte[] address, int length);
+    [DllImport("libc")] static extern int close(int fd);
 
     /// <summary>":N" or ":N.S", the forms a local display takes.</summary>
     static bool IsLocal(string display, out int number)
