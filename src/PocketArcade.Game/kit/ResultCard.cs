@@ -19,7 +19,13 @@ public sealed class ResultCard : Behaviour
     float titleSize;
     double shownAt;
 
-    protected override void OnLoad() => titleSize = title.Size;
+    int levelAtLoad;
+
+    protected override void OnLoad()
+    {
+        titleSize = title.Size;
+        levelAtLoad = Settings.GetInt("level", 1);
+    }
 
     protected override void OnFrame()
     {
@@ -47,7 +53,9 @@ public sealed class ResultCard : Behaviour
         title.Color = won ? Palette.Accent : Palette.Warn;
         // A level may report what it fell short by as a negative score: no score to show a player.
         string scoreText = score > 0 ? "Score " + Fmt.Float(score) : "";
-        string nextText = won ? "Level " + Fmt.Int(level) + " next" : "Have another go";
-        detail.Text = scoreText.Length > 0 ? scoreText + "   ·   " + nextText : nextText;
+        // A game that plays its one level again names no next level after a win.
+        string nextText = !won ? "Have another go" : level != levelAtLoad ? "Level " + Fmt.Int(level) + " next" : "";
+        detail.Text = string.Join("   ·   ", new[] { scoreText, nextText }.Where(t => t.Length > 0));
+        if (detail.Text.Length == 0) detail.Text = "Well played";
     }
 }

@@ -23,6 +23,18 @@ public class ResultCardTests
     }
 
     [Fact]
+    public void AWinOfAGameThatPlaysItsLevelAgainNamesNoNextLevel()
+    {
+        var sim = new Sim("drink");
+        sim.Frames(2).Tap("begin");
+        Assert.True(sim.Until(() => sim.Shown("winButton"), 60));
+        sim.Frames(2);
+        Assert.Equal("Level complete!", sim.Text("resultTitle"));
+        // Straight down the lane takes nothing: no score either, and still a line under the title.
+        Assert.Equal("Well played", sim.Text("resultDetail"));
+    }
+
+    [Fact]
     public void AFailSaysSoAndRetryBringsTheLevelBackWithoutIt()
     {
         var sim = new Sim("bee");
