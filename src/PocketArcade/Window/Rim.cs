@@ -8,10 +8,10 @@ namespace PocketArcade.Window;
 /// </summary>
 static unsafe class Rim
 {
-    /// <summary>A copy of a gray-alpha atlas whose ink reaches radius texels further, with a soft edge.</summary>
+    /// <summary>A copy of a gray-alpha atlas (its full size only, no smaller copies) whose ink reaches radius texels further, with a soft edge.</summary>
     public static Image Grow(Image atlas, float radius)
     {
-        var rim = Raylib.ImageCopy(atlas);
+        var rim = Raylib.ImageFromImage(atlas, new Rectangle(0, 0, atlas.Width, atlas.Height));
         int w = atlas.Width, h = atlas.Height;
         var src = new ReadOnlySpan<byte>(atlas.Data, w * h * 2);
         var dst = new Span<byte>(rim.Data, w * h * 2);

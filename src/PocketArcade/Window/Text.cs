@@ -13,7 +13,9 @@ sealed unsafe class Text : IDisposable
     // Glyphs lie this far apart in the atlas, room for the rim around each; the letters draw only their own padding.
     const int RimPadding = 8;
     readonly Font font;
-    readonly Task<Image> rimAtlas;
+    // The atlas is kept until the rim's copy is grown from it, once the first frame is out.
+    Image atlas;
+    Task<Image>? rimAtlas;
     Font rimFont;
 
     /// <summary>The glyphs rasterised and packed into an atlas: work that needs no window, so it runs while the window opens.</summary>
@@ -23,7 +25,6 @@ sealed unsafe class Text : IDisposable
         internal Rectangle* Recs;
         internal Image Atlas;
         internal int Count;
-        internal Task<Image> Rim = null!;
     }
 
     public static Task<Glyphs> Prepare() => Task.Run(() =>
@@ -39,15 +40,6 @@ sealed unsafe class Text : IDisposable
         if (g.Info == null) throw new InvalidOperationException($"the game's font could not be read: {path}");
         Rectangle* recs = null;
         var atlas = Raylib.GenImageFontAtlas(g.Info, &recs, g.Count, BaseSize, RimPadding, 0);
-        // The rim's atlas is not needed for the first frame: made meanwhile, outlines are drawn the slow way until it is.
-        var copy = Raylib.ImageCopy(atlas);
-        g.Rim = Task.Run(() =>
-        {
-            var rim = Rim.Grow(copy, BaseSize * RimShare);
-            Raylib.UnloadImage(copy);
-            Raylib.ImageMipmaps(&rim);
-            return rim;
-        });
         // Smaller copies for small text, made here rather than by the graphics driver (slow in software).
         Raylib.ImageMipmaps(&atlas);
         g.Atlas = atlas;
@@ -58,8 +50,8 @@ sealed unsafe class Text : IDisposable
     /// <summary>Uploads the prepared atlas: needs the window's graphics context.</summary>
     public Text(Glyphs g)
     {
-        var texture = Raylib.LoadTextureFromImage(g.Atlas);
-        Raylib.UnloadImage(g.Atlas);
+        atlas = g.Atlas;
+        var texture = Raylib.LoadTextureFromImage(atlas);
         if (texture.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         font = new Font
@@ -71,14 +63,31 @@ sealed unsafe class Text : IDisposable
             Recs = g.Recs,
             Glyphs = g.Info,
         };
-        rimAtlas = g.Rim;
+    }
+
+    /// <summary>
+    /// Starts growing the rim's atlas on another thread; called once the first frame is out, which it
+    /// would slow. Until it is ready outlines are drawn the slow way.
+    /// </summary>
+    public void GrowRim()
+    {
+        if (rimAtlas != null) return;
+        var from = atlas;
+        atlas = default;
+        rimAtlas = Task.Run(() =>
+        {
+            var rim = Rim.Grow(from, BaseSize * RimShare);
+            Raylib.UnloadImage(from);
+            Raylib.ImageMipmaps(&rim);
+            return rim;
+        });
     }
 
     /// <summary>The rim's font once its atlas is ready (uploaded on the drawing thread), else none.</summary>
     Font? RimFont()
     {
         if (rimFont.Texture.Id != 0) return rimFont;
-        if (!rimAtlas.IsCompletedSuccessfully) return null;
+        if (rimAtlas is not { IsCompletedSuccessfully: true }) return null;
         rimFont = font with { GlyphPadding = RimPadding };
         var texture = Raylib.LoadTextureFromImage(rimAtlas.Result);
         Raylib.UnloadImage(rimAtlas.Result);
@@ -146,7 +155,8 @@ sealed unsafe class Text : IDisposable
     {
         // The two fonts share their glyphs: the rim gives back only its texture.
         if (rimFont.Texture.Id != 0) Raylib.UnloadTexture(rimFont.Texture);
-        else if (rimAtlas.IsCompletedSuccessfully) Raylib.UnloadImage(rimAtlas.Result);
+        else if (rimAtlas is { IsCompletedSuccessfully: true }) Raylib.UnloadImage(rimAtlas.Result);
+        if (atlas.Data != null) Raylib.UnloadImage(atlas);
         Raylib.UnloadFont(font);
     }
 }

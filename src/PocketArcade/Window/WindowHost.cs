@@ -136,6 +136,7 @@ public static class WindowHost
                 if (first)
                 {
                     first = false;
+                    text.GrowRim();
                     wall.Start();
                     double ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
                     session.Trace.Window(ms);
