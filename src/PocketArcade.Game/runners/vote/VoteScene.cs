@@ -126,7 +126,7 @@ public static class VoteScene
 
         RunnerStage.Lane(s, -10, finishZ + 25, HalfWidth, clearLeft: RivalLane.Clearance(RivalX, RivalHalfWidth, HalfWidth));
         RivalLane.Lane(s, -10, finishZ + 25, RivalX, RivalHalfWidth, HalfWidth);
-        RunnerStage.Camera(s, runner, new Vector3(-3.2f, 12.5f, -12.5f), new Vector3(-3.2f, 0, 5f), fov: 58);
+        RunnerStage.Camera(s, runner, new Vector3(-3.1f, 13.5f, -13.5f), new Vector3(-3.1f, 0, 5f), fov: 58);
         return player;
     }
 }
