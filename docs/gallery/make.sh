@@ -25,6 +25,9 @@ for script in $scripts; do
   scene="${name%-*}"; outcome="${name##*-}"
   # A script's comment names any settings it is played with ("--set money=4000").
   sets="$(grep '^#' "$script" | grep -o -- '--set [A-Za-z0-9]*=[0-9.]*' | tr '\n' ' ' || true)"
+  seed="$(grep '^#' "$script" | grep -o -- '--seed [0-9]*' | head -1 || true)"
+  # A game's main script (a win, or its one play) is pictured three times; the others at their end.
+  case "$outcome" in win|play|finish) main=1 ;; *) main= ;; esac
   last="$(grep -v '^\s*#' "$script" | awk 'NF { t = $1 } END { print t }')"
   for moment in start mid end; do
     case "$moment" in
@@ -32,10 +35,8 @@ for script in $scripts; do
       mid) at="$(awk -v t="$last" 'BEGIN { printf "%.2f", t / 2 }')" ;;
       end) at="$(awk -v t="$last" 'BEGIN { printf "%.2f", t - 0.3 }')" ;;
     esac
-    [ "$moment" = end ] && [ "$outcome" != win ] && moment="$outcome"
-    [ "$moment" = start ] && [ "$outcome" != win ] && continue
-    [ "$moment" = mid ] && [ "$outcome" != win ] && continue
-    xvfb-run -a -s "-screen 0 1080x1920x24" "$app" --scene "$scene" --data "$out/data-$name-$moment" --seed 1 --mute \
+    if [ -z "$main" ]; then [ "$moment" = end ] || continue; moment="$outcome"; fi
+    xvfb-run -a -s "-screen 0 1080x1920x24" "$app" --scene "$scene" --data "$out/data-$name-$moment" ${seed:---seed 1} --mute \
       $sets --script "$script" --headless --seconds "$at" --window 270x480 \
       --screenshot "docs/gallery/$scene-$moment.png" >/dev/null 2>&1 || echo "failed: $name $moment"
     echo "docs/gallery/$scene-$moment.png"
