@@ -82,7 +82,7 @@ sealed unsafe class Batch : IDisposable
             parts.Add(new Part { BaseVertex = vertexCount, FirstIndex = indexCount, Translucent = translucent });
         if (vertexCount + n > vertices.Length) Array.Resize(ref vertices, Math.Max(vertices.Length * 2, vertexCount + n));
 
-        uint c = (uint)(color.R | color.G << 8 | color.B << 16 | color.A << 24);
+        uint c = Pack(color);
         if (kept != null && kept.Vertices != null && kept.Vao == mesh.VaoId && kept.Color == c && kept.Mode == mode && kept.World == world)
             Array.Copy(kept.Vertices, 0, vertices, vertexCount, n);
         else
@@ -114,7 +114,7 @@ sealed unsafe class Batch : IDisposable
         if (parts.Count == 0 || parts[^1].Translucent || vertexCount - parts[^1].BaseVertex + 4 > MaxPartVertices)
             parts.Add(new Part { BaseVertex = vertexCount, FirstIndex = indexCount });
         if (vertexCount + 4 > vertices.Length) Array.Resize(ref vertices, vertices.Length * 2);
-        uint t = (uint)(top.R | top.G << 8 | top.B << 16 | top.A << 24), u = (uint)(bottom.R | bottom.G << 8 | bottom.B << 16 | bottom.A << 24);
+        uint t = Pack(top), u = Pack(bottom);
         int at = vertexCount;
         foreach (var (p, colour) in new[] { (a, t), (b, t), (c, u), (d, u) })
             vertices[vertexCount++] = new Vertex { Position = p, Normal = Vector3.UnitY, Color = colour, Mode = 2 };
@@ -122,6 +122,8 @@ sealed unsafe class Batch : IDisposable
         part.Count += Append(QuadBothWays, at - part.BaseVertex);
         parts[^1] = part;
     }
+
+    static uint Pack(Color c) => (uint)(c.R | c.G << 8 | c.B << 16 | c.A << 24);
 
     static readonly ushort[] QuadBothWays = [0, 1, 2, 2, 1, 3, 0, 2, 1, 2, 3, 1];
 
