@@ -41,6 +41,10 @@ for script in $scripts; do
       --screenshot "docs/gallery/$scene-$moment.png" >/dev/null 2>&1 || echo "failed: $name $moment"
     echo "docs/gallery/$scene-$moment.png"
   done
+  # A palette of 256 colours keeps a picture a third of its size, with no difference to see.
+  if command -v convert >/dev/null; then
+    for f in docs/gallery/"$scene"-*.png; do convert "$f" -dither FloydSteinberg -colors 256 "PNG8:$f"; done
+  fi
   # The menu's card: a mini-game's first scene pictured midway.
   if [[ " $firsts " == *" $scene "* && -f "docs/gallery/$scene-mid.png" ]]; then cp "docs/gallery/$scene-mid.png" "$thumbs/$scene.png"; fi
 done
