@@ -18,9 +18,16 @@ static class Warmup
     /// </summary>
     public static void StartDrawing() => Begin(() => Compile(typeof(Warmup).Assembly.GetTypes().Where(t => t.Namespace == typeof(Warmup).Namespace)));
 
-    /// <summary>Everything else, once the window is up: compiling alongside the window's own start slowed it.</summary>
+    /// <summary>
+    /// Everything else, once the window is up (compiling alongside the window's own start slowed
+    /// it): the engine and the farm the title card opens a tenth of a second later come first.
+    /// </summary>
     public static void Start() => Begin(() =>
-        Compile(new[] { typeof(SceneCatalogue).Assembly, typeof(Platform.Game).Assembly, typeof(Warmup).Assembly }.SelectMany(a => a.GetTypes())));
+        Compile(new[] { typeof(Platform.Game).Assembly, typeof(SceneCatalogue).Assembly, typeof(Warmup).Assembly }
+            .SelectMany(a => a.GetTypes())
+            .OrderBy(t => t.Assembly == typeof(Platform.Game).Assembly || FirstScene.Contains(t.Namespace) ? 0 : 1)));
+
+    static readonly string?[] FirstScene = [typeof(Bakery.BakeryScene).Namespace, typeof(Kit.Ui).Namespace, typeof(Idle.IdleHud).Namespace];
 
     static void Begin(ThreadStart run) =>
         new Thread(run) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "warm-up" }.Start();
