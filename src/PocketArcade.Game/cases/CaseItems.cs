@@ -8,7 +8,7 @@ public sealed record Rarity(string Word, Color Color)
     public static readonly Rarity Covert = new("covert", Color.Hex("#eb4b4b"));
     public static readonly Rarity Classified = new("classified", Color.Hex("#d32ce6"));
     public static readonly Rarity Restricted = new("restricted", Color.Hex("#8847ff"));
-    public static readonly Rarity MilSpec = new("mil-spec", Color.Hex("#4b69ff"));
+    public static readonly Rarity MilitaryGrade = new("mil-spec", Color.Hex("#4b69ff"));
 
     public string AwardText => "You got a " + Word + " item!";
 
@@ -52,14 +52,14 @@ public static class CaseItems
         [P(-0.42f, -0.06f, 0.22f, 0.07f), P(-0.2f, 0.09f, 0.1f, 0.14f, M), P(0.22f, 0, 0.46f, 0.035f, M),
          P(0.0f, -0.19f, 0.07f, -0.05f, M), P(-0.28f, -0.2f, -0.18f, -0.05f, M)]);
 
-    public static readonly CaseItem Galil = new("galil", "Galil", Rarity.MilSpec, 5,
+    public static readonly CaseItem Galil = new("galil", "Galil", Rarity.MilitaryGrade, 5,
         [P(-0.5f, -0.08f, -0.26f, 0.05f, W), P(-0.27f, -0.03f, 0.16f, 0.07f), P(0.16f, 0, 0.48f, 0.035f, M),
          P(-0.17f, -0.18f, -0.1f, -0.02f, M), P(0.0f, -0.2f, 0.09f, -0.02f, M)]);
 
-    public static readonly CaseItem Glock = new("glock", "Glock", Rarity.MilSpec, 5,
+    public static readonly CaseItem Glock = new("glock", "Glock", Rarity.MilitaryGrade, 5,
         [P(-0.24f, 0.0f, 0.24f, 0.11f), P(-0.22f, -0.24f, -0.08f, 0.01f, M), P(-0.06f, -0.07f, 0.03f, 0.0f, M)]);
 
-    public static readonly CaseItem Sawed = new("sawed", "Sawed-Off", Rarity.MilSpec, 5,
+    public static readonly CaseItem Sawed = new("sawed", "Sawed-Off", Rarity.MilitaryGrade, 5,
         [P(-0.42f, -0.18f, -0.26f, 0.02f, W), P(-0.28f, -0.04f, 0.04f, 0.07f, W), P(0.04f, 0.0f, 0.42f, 0.035f, M),
          P(0.04f, 0.04f, 0.42f, 0.075f, M), P(-0.15f, -0.1f, -0.08f, -0.03f, M)]);
 

@@ -22,7 +22,7 @@ public sealed class FollowCamera : Behaviour
     /// </summary>
     public float sideways = 1;
 
-    float baseTop = float.NaN, lastZ, homeY;
+    float baseTop = float.NaN, lastZ, homeY, rise;
     double movedAt;
     bool stopped;
     protected override void OnStart() => Snap();
@@ -32,6 +32,7 @@ public sealed class FollowCamera : Behaviour
         if (target == null) return;
         // A lane lifted off the ground (a second stage) keeps its height while only z is followed.
         homeY = target.Position.Y;
+        rise = Rise();
         GameObject.Position = Goal();
         GameObject.LookAt(Focus());
     }
@@ -45,21 +46,28 @@ public sealed class FollowCamera : Behaviour
 
     Vector3 Goal() => Anchor() + offset * Reach();
 
-    Vector3 Focus() => Anchor() + lookOffset + new Vector3(0, Rise() * 0.4f, 0);
+    Vector3 Focus() => Anchor() + lookOffset + new Vector3(0, rise * 0.4f, 0);
 
-    /// <summary>How much taller than at the start the target stands now.</summary>
+    /// <summary>How much taller than at the start the target stands now; worked out once a frame.</summary>
     float Rise()
     {
         if (!fitHeight) return 0;
-        float top = target!.Position.Y;
-        foreach (var o in target.SelfAndDescendants())
-            if (o.ActiveInHierarchy && o.Get<Renderer>() != null) top = MathF.Max(top, o.Position.Y);
+        float top = Top(target!, target!.Position.Y);
         if (float.IsNaN(baseTop)) baseTop = top;
         return MathF.Max(0, top - baseTop);
     }
 
+    /// <summary>The highest shown shape under o: a plain walk, as it runs every frame.</summary>
+    static float Top(GameObject o, float top)
+    {
+        if (!o.ActiveInHierarchy) return top;
+        if (o.Get<Renderer>() != null) top = MathF.Max(top, o.Position.Y);
+        foreach (var c in o.Children) top = Top(c, top);
+        return top;
+    }
+
     // Once the runner has stopped, what it built is the picture: the camera comes back in close.
-    float Reach() => stopped ? 1 : 1 + Rise() / MathF.Max(1, offset.Length()) * 0.6f;
+    float Reach() => stopped ? 1 : 1 + rise / MathF.Max(1, offset.Length()) * 0.6f;
 
     /// <summary>A runner that has stood still half a second has stopped: its finish is framed, not the lane.</summary>
     void WatchStop()
@@ -74,6 +82,7 @@ public sealed class FollowCamera : Behaviour
     {
         if (target == null) return;
         if (onlyZ) WatchStop();
+        rise = Rise();
         // Real time, so the camera settles on a paused win screen too.
         float dt = 1f / 60f;
         float k = ease <= 0 ? 1 : 1 - MathF.Exp(-ease * dt);

@@ -4,7 +4,7 @@ using PocketArcade.Platform;
 namespace PocketArcade.Kit;
 
 /// <summary>
-/// The sounds every game gets without asking: a press of a button, a result's fanfare or
+/// The sounds every game gets without asking: a press of a button (or its refusal), a result's fanfare or
 /// groan, a money balance that rises (a sale) or falls (a purchase), and the family's ambient
 /// loop under each scene.
 /// </summary>
@@ -16,7 +16,12 @@ public static class SoundCues
     public static void Attach(Game game)
     {
         float money = game.Settings.GetFloat("money");
-        game.Input.ButtonPressed += _ => game.Sounds.Play(Sfx.Button);
+        game.Input.ButtonPressed += b =>
+        {
+            game.Sounds.Play(Sfx.Button);
+            // A shop button pressed without the money for it is refused out loud.
+            if (b.GameObject.Get<Affordable>() is { Short: true }) game.Sounds.Play(Sfx.Denied);
+        };
         game.Analytics.Sent += e =>
         {
             if (e.Kind == "finished") game.Sounds.Play(e.Success == true ? Sfx.Win : Sfx.Fail);
