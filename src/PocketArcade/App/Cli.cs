@@ -19,6 +19,7 @@ public static class Cli
         // A run in the window opens it while everything else is prepared on another thread: the
         // data folder, the settings and the first scene. Opening the window is most of the wait.
         var windowed = configure == null ? WindowedOptions(args) : null;
+        if (windowed != null) Window.ComposeTable.SkipForWindow();
         var preparing = Task.Run(() => PrepareAndStart(args, stdout, stderr));
         Window.WindowHost.Opened? window = null;
         try
@@ -38,6 +39,7 @@ public static class Cli
             stderr.WriteLine("pocket-arcade: " + e.Message);
             return BadStart;
         }
+        finally { DisplayCheck.Release(); }
         if (run == null)
         {
             window?.Dispose();

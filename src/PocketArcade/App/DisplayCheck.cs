@@ -9,17 +9,29 @@ namespace PocketArcade.App;
 /// </summary>
 static class DisplayCheck
 {
+    // The check's connection is held until the window has its own: an X server whose last client
+    // leaves resets itself, and the window's connection would wait out the reset (20 ms under xvfb).
+    static readonly object gate = new();
+    static int held = -1;
+    static string? heldPath;
+
     /// <summary>Null when a window can open, else why not.</summary>
-    public static string? Problem()
+    public static string? Problem() => OperatingSystem.IsLinux()
+        ? Problem(Environment.GetEnvironmentVariable("DISPLAY"), Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"), "/tmp/.X11-unix")
+        : null;
+
+    /// <summary>As above for these displays, with local X sockets in the given folder.</summary>
+    internal static string? Problem(string? x11, string? wayland, string sockets)
     {
-        if (!OperatingSystem.IsLinux()) return null;
-        var x11 = Environment.GetEnvironmentVariable("DISPLAY");
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) && string.IsNullOrEmpty(x11))
+        if (string.IsNullOrEmpty(wayland) && string.IsNullOrEmpty(x11))
             return "there is no display for the window: use --headless, or run under xvfb-run";
         if (string.IsNullOrEmpty(x11) || !IsLocal(x11, out int number)) return null;
         // A local X display is a socket named after its number; a remote one we leave to the library.
-        return Reaches($"/tmp/.X11-unix/X{number}") ? null : $"cannot reach the display {x11}: use --headless, or run under xvfb-run";
+        return Reaches(Path.Combine(sockets, $"X{number}")) ? null : $"cannot reach the display {x11}: use --headless, or run under xvfb-run";
     }
+
+    /// <summary>Whether the check holds a connection open now (for tests).</summary>
+    internal static bool Holding { get { lock (gate) return held >= 0; } }
 
     /// <summary>
     /// Whether a local socket takes a connection. Asked of the C library directly: the runtime's
@@ -27,15 +39,40 @@ static class DisplayCheck
     /// </summary>
     static bool Reaches(string path)
     {
+        lock (gate)
+        {
+            if (held >= 0 && heldPath == path) return true;
+            int fd = Connect(path);
+            if (fd < 0) return false;
+            Release();
+            (held, heldPath) = (fd, path);
+            return true;
+        }
+    }
+
+    /// <summary>Lets the check's connection go, once the window is open (or will not be).</summary>
+    public static void Release()
+    {
+        lock (gate)
+        {
+            if (held >= 0) close(held);
+            (held, heldPath) = (-1, null);
+        }
+    }
+
+    /// <summary>A connected socket, or -1.</summary>
+    static int Connect(string path)
+    {
         const int Unix = 1, Stream = 1;
         // struct sockaddr_un: the family, then the path with its terminating zero, within 108 bytes.
         var address = new byte[110];
         BitConverter.TryWriteBytes(address.AsSpan(0, 2), (ushort)Unix);
         int length = Encoding.UTF8.GetBytes(path, address.AsSpan(2, 107));
         int fd = socket(Unix, Stream, 0);
-        if (fd < 0) return false;
-        try { return connect(fd, address, 2 + length + 1) == 0; }
-        finally { close(fd); }
+        if (fd < 0) return -1;
+        if (connect(fd, address, 2 + length + 1) == 0) return fd;
+        close(fd);
+        return -1;
     }
 
     [DllImport("libc")] static extern int socket(int domain, int type, int protocol);

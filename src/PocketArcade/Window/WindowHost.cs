@@ -26,25 +26,31 @@ public static class WindowHost
         return list.ToArray();
     }
 
-    /// <summary>An open window, ready for a session to play in; closing it closes the window.</summary>
+    /// <summary>An open window with its font and shape drawing, ready for a session to play in; closing it closes the window.</summary>
     public sealed class Opened : IDisposable
     {
-        internal Task<Text.Glyphs> Glyphs = null!;
-        internal double At;
+        internal Text Text = null!;
+        internal SceneDrawer Scene = null!;
+        internal Smoothing Smoothing = null!;
+        internal double WindowAt, FontAt, ShapesAt;
         bool closed;
 
         public void Dispose()
         {
             if (closed) return;
             closed = true;
+            Smoothing?.Dispose();
+            Scene?.Dispose();
+            Text?.Dispose();
             Raylib.CloseWindow();
         }
     }
 
     /// <summary>
-    /// Opens the window for a run with these options. The font is rasterised on another thread
-    /// meanwhile (and the caller may prepare the run on another); the game's code is compiled in
-    /// the background from then on.
+    /// Opens the window for a run with these options and makes ready what drawing needs (the font,
+    /// the shaders), all of which needs no game: the caller may prepare the run on another thread
+    /// meanwhile. The font is rasterised on another thread while the window opens; the game's code
+    /// is compiled in the background from then on.
     /// </summary>
     public static Opened Open(Options options)
     {
@@ -54,34 +60,43 @@ public static class WindowHost
         // Edges are smoothed by a pass of our own (Smoothing): multisampling's resolve on every swap cost a
         // software renderer more than the whole rest of the frame.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(options.Window.W, options.Window.H, "Pocket Arcade");
+        try { Raylib.InitWindow(options.Window.W, options.Window.H, "Pocket Arcade"); }
+        finally { DisplayCheck.Release(); }
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
         // Started once the window is up: compiling alongside the window's own start slowed it.
         Warmup.Start();
-        return new Opened { Glyphs = glyphs, At = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds };
+        var opened = new Opened { WindowAt = SinceStart() };
+        try
+        {
+            opened.Text = new Text(glyphs.GetAwaiter().GetResult());
+            opened.FontAt = SinceStart();
+            opened.Scene = new SceneDrawer();
+            opened.Smoothing = new Smoothing();
+            opened.ShapesAt = SinceStart();
+            return opened;
+        }
+        catch
+        {
+            opened.Dispose();
+            throw;
+        }
     }
+
+    static double SinceStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     public static int Run(Session session, TextWriter stderr, Opened? opened = null)
     {
         var options = session.Options;
         var game = session.Game;
         using var window = opened ?? Open(options);
-        var glyphs = window.Glyphs;
+        var (text, scene, smoothing) = (window.Text, window.Scene, window.Smoothing);
         try
         {
             Raylib.SetWindowMinSize(270, 480);
             Raylib.SetExitKey(KeyboardKey.Null);
             // A headless screenshot steps fixed frames and need not wait for the clock.
             Raylib.SetTargetFPS(session.FixedStep ? 0 : options.Fps);
-            var since = Process.GetCurrentProcess().StartTime;
-            double Ms() => (DateTime.Now - since).TotalMilliseconds;
-            double windowAt = window.At;
-            using var text = new Text(glyphs.GetAwaiter().GetResult());
-            double fontAt = Ms();
-            using var scene = new SceneDrawer();
-            using var smoothing = new Smoothing();
             if (options.Verbose) stderr.WriteLine($"pocket-arcade: renderer {smoothing.Renderer ?? "unknown"}");
-            double shapesAt = Ms();
             var watch = new Stopwatch();
             var costs = new FrameCosts("game", "draw", "present");
             var present = new Stopwatch();
@@ -138,10 +153,10 @@ public static class WindowHost
                     first = false;
                     text.GrowRim();
                     wall.Start();
-                    double ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+                    double ms = SinceStart();
                     session.Trace.Window(ms);
                     if (options.Verbose)
-                        stderr.WriteLine($"pocket-arcade: first frame drawn {ms:0} ms after start (window open at {windowAt:0} ms, font at {fontAt:0} ms, shapes at {shapesAt:0} ms)");
+                        stderr.WriteLine($"pocket-arcade: first frame drawn {ms:0} ms after start (window open at {window.WindowAt:0} ms, font at {window.FontAt:0} ms, shapes at {window.ShapesAt:0} ms)");
                 }
                 if (last) break;
             }
