@@ -13,6 +13,17 @@ public class FrameCostTests
         => Assert.Equal(expected, FrameCosts.Percentile(ms.Reverse().ToList(), p));
 
     [Fact]
+    public void TheLongestFrameIsNamedWithItsParts()
+    {
+        var costs = new FrameCosts("game", "draw");
+        costs.Add(1, 30);
+        costs.Add(25, 10);
+        costs.Add(2, 2);
+        Assert.EndsWith("; longest frame 35.0 ms (game 25.0, draw 10.0; frame 2 of 3)", costs.Summary());
+        Assert.EndsWith("; longest frame 0.0 ms", new FrameCosts("game").Summary());
+    }
+
+    [Fact]
     public void VerboseHeadlessRunsSayWhatAFrameCost()
     {
         using var dir = new DataDir();

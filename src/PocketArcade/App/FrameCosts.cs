@@ -22,11 +22,17 @@ public sealed class FrameCosts(params string[] parts)
         return sorted[Math.Clamp((int)Math.Ceiling(p * sorted.Length) - 1, 0, sorted.Length - 1)];
     }
 
-    /// <summary>"game 0.31 / 0.90 ms, draw ..." : mean / p99 of every part, then the longest frame of all parts together.</summary>
+    /// <summary>
+    /// "game 0.31 / 0.90 ms, draw ..." : mean / p99 of every part, then the longest frame of all
+    /// parts together, with its parts and its place, to tell a scene's first load from a slow draw.
+    /// </summary>
     public string Summary()
     {
-        double worst = Enumerable.Range(0, Count).Select(f => samples.Sum(s => s[f])).DefaultIfEmpty(0).Max();
-        return string.Join(", ", parts.Select((name, i) =>
-            $"{name} {(samples[i].Count == 0 ? 0 : samples[i].Average()):0.00} / {Percentile(samples[i], 0.99):0.00} ms")) + $"; longest frame {worst:0.0} ms";
+        int worst = Enumerable.Range(0, Count).DefaultIfEmpty(-1).MaxBy(f => f < 0 ? 0 : samples.Sum(s => s[f]));
+        var means = string.Join(", ", parts.Select((name, i) =>
+            $"{name} {(samples[i].Count == 0 ? 0 : samples[i].Average()):0.00} / {Percentile(samples[i], 0.99):0.00} ms"));
+        if (worst < 0) return means + "; longest frame 0.0 ms";
+        var split = string.Join(", ", parts.Select((name, i) => $"{name} {samples[i][worst]:0.0}"));
+        return means + $"; longest frame {samples.Sum(s => s[worst]):0.0} ms ({split}; frame {worst + 1} of {Count})";
     }
 }

@@ -46,8 +46,9 @@ sealed class Smoothing : IDisposable
     // enough that steps barely show, and the pass would cost more than the frame can spare.
     const int SoftwareLimit = 1_000_000;
 
-    readonly Shader shader;
-    readonly int texelLoc;
+    // Compiled at the first frame smoothed, not with the window: the first frame goes out unsmoothed.
+    Shader shader;
+    int texelLoc;
     readonly bool software;
     RenderTexture2D target;
     int width, height;
@@ -55,8 +56,6 @@ sealed class Smoothing : IDisposable
 
     public Smoothing()
     {
-        shader = Raylib.LoadShaderFromMemory(null, Fragment);
-        texelLoc = Raylib.GetShaderLocation(shader, "texel");
         Renderer = RendererName();
         software = Renderer is { } r && (r.Contains("llvmpipe") || r.Contains("softpipe") || r.Contains("Software") || r.Contains("SWR"));
     }
@@ -69,6 +68,11 @@ sealed class Smoothing : IDisposable
     {
         active = !skip && (!software || w * h <= SoftwareLimit);
         if (!active) return;
+        if (shader.Id == 0)
+        {
+            shader = Raylib.LoadShaderFromMemory(null, Fragment);
+            texelLoc = Raylib.GetShaderLocation(shader, "texel");
+        }
         if (w != width || h != height || target.Id == 0)
         {
             if (target.Id != 0) Raylib.UnloadRenderTexture(target);
@@ -104,6 +108,6 @@ sealed class Smoothing : IDisposable
     public void Dispose()
     {
         if (target.Id != 0) Raylib.UnloadRenderTexture(target);
-        Raylib.UnloadShader(shader);
+        if (shader.Id != 0) Raylib.UnloadShader(shader);
     }
 }
