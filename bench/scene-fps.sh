@@ -23,6 +23,6 @@ for s in "${scenes[@]}"; do
     line="$(xvfb-run -a -s "-screen 0 1080x1920x24" "$app/pocket-arcade" --scene "$s" --window "$size" --seconds "$secs" \
       ${script:+--script "$script"} --data "$data" --mute --verbose 2>&1 | grep ' fps;' || echo 'no figures')"
     rm -rf "$data"
-    printf '%-10s %-24s load %5s  %s\n' "$s" "$(basename "$app")" "$load" "$(sed -E 's/.* frames at ([0-9.]+) fps.*draw ([0-9.]+) \/ ([0-9.]+) ms, present ([0-9.]+).*longest frame ([0-9.]+) ms(; ([0-9.]+k) triangles)?.*/\1 fps  draw \2 (p99 \3)  present \4  longest \5  \7/' <<<"$line")"
+    printf '%-10s %-24s load %5s  %s\n' "$s" "$(basename "$app")" "$load" "$(sed -E 's/.* frames at ([0-9.]+) fps.*draw ([0-9.]+) \/ ([0-9.]+) ms, present ([0-9.]+).*longest frame ([0-9.]+) ms( \([^)]*\))?(; ([0-9.]+k) triangles)?.*/\1 fps  draw \2 (p99 \3)  present \4  longest \5  \8/' <<<"$line")"
   done
 done
