@@ -28,10 +28,10 @@ public sealed class FrameCosts(params string[] parts)
     /// </summary>
     public string Summary()
     {
-        int worst = Enumerable.Range(0, Count).DefaultIfEmpty(-1).MaxBy(f => f < 0 ? 0 : samples.Sum(s => s[f]));
         var means = string.Join(", ", parts.Select((name, i) =>
             $"{name} {(samples[i].Count == 0 ? 0 : samples[i].Average()):0.00} / {Percentile(samples[i], 0.99):0.00} ms"));
-        if (worst < 0) return means + "; longest frame 0.0 ms";
+        if (Count == 0) return means + "; longest frame 0.0 ms";
+        int worst = Enumerable.Range(0, Count).MaxBy(f => samples.Sum(s => s[f]));
         var split = string.Join(", ", parts.Select((name, i) => $"{name} {samples[i][worst]:0.0}"));
         return means + $"; longest frame {samples.Sum(s => s[worst]):0.0} ms ({split}; frame {worst + 1} of {Count})";
     }
