@@ -13,7 +13,9 @@ static class ComposeTable
     public static void SkipForWindow()
     {
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("XCOMPOSEFILE") != null) return;
-        setenv("XCOMPOSEFILE", "/dev/null", 0);
+        // Only a faster start hangs on it: a C library that cannot be reached leaves the table as it is.
+        try { setenv("XCOMPOSEFILE", "/dev/null", 0); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
     // The runtime's own environment is a copy; the window's libraries read the C library's.
