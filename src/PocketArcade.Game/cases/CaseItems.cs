@@ -8,7 +8,7 @@ public sealed record Rarity(string Word, Color Color)
     public static readonly Rarity Covert = new("covert", Color.Hex("#eb4b4b"));
     public static readonly Rarity Classified = new("classified", Color.Hex("#d32ce6"));
     public static readonly Rarity Restricted = new("restricted", Color.Hex("#8847ff"));
-    public static readonly Rarity MilitaryGrade = new("mil-spec", Color.Hex("#4b69ff"));
+    public static readonly Rarity MilitaryGrade = new("military-grade", Color.Hex("#4b69ff"));
 
     public string AwardText => "You got a " + Word + " item!";
 

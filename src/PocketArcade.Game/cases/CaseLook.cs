@@ -26,7 +26,7 @@ public static class CaseLook
         [Rarity.Covert] = new("paintCovert", Rarity.Covert.Color),
         [Rarity.Classified] = new("paintClassified", Rarity.Classified.Color),
         [Rarity.Restricted] = new("paintRestricted", Rarity.Restricted.Color),
-        [Rarity.MilitaryGrade] = new("paintMilSpec", Rarity.MilitaryGrade.Color),
+        [Rarity.MilitaryGrade] = new("paintMilitaryGrade", Rarity.MilitaryGrade.Color),
     };
 
     /// <summary>The runner's look under its object: legs, an orange hoodie, a head in a dark cap, bobbing as it runs.</summary>
